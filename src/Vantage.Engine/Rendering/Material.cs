@@ -1,0 +1,46 @@
+namespace Vantage.Engine;
+
+public enum Shading
+{
+    Lit,
+    Unlit,
+
+    /// <summary>Lit from either side, as leaves and cloth are.</summary>
+    Foliage,
+
+    /// <summary>A level surface that ripples and mirrors the sky.</summary>
+    Water,
+}
+
+public enum Blending
+{
+    Opaque,
+
+    /// <summary>Holes where the texture's alpha is under a half.</summary>
+    Cutout,
+    Alpha,
+    Additive,
+}
+
+/// <summary>How a surface looks: colour x texture x vertex tint. Shared by all that use it; change a copy.</summary>
+public sealed class Material
+{
+    public Color Color { get; set; } = Color.White;
+    public Texture? Texture { get; set; }
+    public Vector2 TextureOffset { get; set; }
+    public Vector2 TextureScale { get; set; } = Vector2.One;
+    public Shading Shading { get; init; }
+    public Blending Blending { get; init; }
+    public bool DoubleSided { get; init; }
+
+    /// <summary>From 0, matt, to 1, a tight highlight and a mirrored sky.</summary>
+    public float Gloss { get; set; }
+
+    /// <summary>From 0 to 1: how far highlights take the surface's colour and outweigh its diffuse light.</summary>
+    public float Metal { get; set; }
+
+    /// <summary>Light of its own, as a multiple of its colour.</summary>
+    public float Glow { get; set; }
+
+    public Material Copy() => (Material)MemberwiseClone();
+}

@@ -1,0 +1,11 @@
+namespace Vantage.Engine;
+
+/// <summary>Everything there is to draw in the 3D view, as plain lists for the host to read.</summary>
+public sealed class Visuals
+{
+    public List<Camera> Cameras { get; } = [];
+    public List<ModelRenderer> Renderers { get; } = [];
+
+    /// <summary>Set by each scene that has a 3D view, and swapped under water.</summary>
+    public Atmosphere Atmosphere { get; set; } = new();
+}

@@ -1,0 +1,67 @@
+namespace Vantage.Engine;
+
+/// <summary>
+/// One run of the engine. It owns all engine state; the static faces (<see cref="Clock"/>, <see cref="Scene"/>,
+/// <see cref="Input"/> and the like) read the current world. A host feeds <see cref="Controls"/>, calls
+/// <see cref="Frame"/>, and draws and plays what it finds here.
+/// </summary>
+public sealed class World : IDisposable
+{
+    public World(WorldOptions options)
+    {
+        Current = this;
+        Options = options;
+        Random = new Random(options.Seed);
+        Scheduler = new Scheduler(Time);
+        Graph = new SceneGraph(Time);
+        Loader = new SceneLoader(options, Graph, Time);
+    }
+
+    public static World Current { get; private set; } = null!;
+
+    public WorldOptions Options { get; }
+    public InputState Controls { get; } = new();
+    public Vector2 ScreenSize { get; set; } = new(1280, 768);
+
+    public Visuals Visuals { get; } = new();
+    public DrawList Overlay { get; } = new();
+    public Mixer Mixer { get; } = new();
+
+    internal Random Random { get; }
+    internal Timeline Time { get; } = new();
+    internal HookLists Hooks { get; } = new();
+    internal Scheduler Scheduler { get; }
+    internal SceneGraph Graph { get; }
+    internal SceneLoader Loader { get; }
+
+    /// <summary>Advances by one frame of the given real length; <paramref name="draw"/> is called when it is complete.</summary>
+    public void Frame(float seconds, Action? draw = null)
+    {
+        Time.BeginFrame(seconds);
+        Controls.BeginFrame();
+        Loader.Advance();
+        Hooks.Run(Hook.Input);
+
+        while (Time.NextStep())
+        {
+            Hooks.Run(Hook.PhysicsStep);
+        }
+
+        Hooks.Run(Hook.Frame);
+        Scheduler.RunDue();
+        Hooks.Run(Hook.Animate);
+        Hooks.Run(Hook.LateFrame);
+        Mixer.Advance();
+
+        Hooks.Run(Hook.Gui);
+        draw?.Invoke();
+
+        Scheduler.RunEndOfFrame();
+        Graph.DestroyDoomed();
+    }
+
+    public void Dispose()
+    {
+        Graph.Clear(keepPersistent: false);
+    }
+}
