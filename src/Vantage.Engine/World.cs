@@ -12,6 +12,7 @@ public sealed class World : IDisposable
         Current = this;
         Options = options;
         Random = new Random(options.Seed);
+        Preferences = new PreferenceStore(options.DataFolder, Device.Notices);
         Scheduler = new Scheduler(Time);
         Graph = new SceneGraph(Time);
         Loader = new SceneLoader(options, Graph, Time);
@@ -21,6 +22,7 @@ public sealed class World : IDisposable
 
     public WorldOptions Options { get; }
     public InputState Controls { get; } = new();
+    public DeviceState Device { get; } = new();
     public Vector2 ScreenSize { get; set; } = new(1280, 768);
 
     public Visuals Visuals { get; } = new();
@@ -30,6 +32,7 @@ public sealed class World : IDisposable
     internal Random Random { get; }
     internal Timeline Time { get; } = new();
     internal HookLists Hooks { get; } = new();
+    internal PreferenceStore Preferences { get; }
     internal Scheduler Scheduler { get; }
     internal SceneGraph Graph { get; }
     internal SceneLoader Loader { get; }
@@ -58,10 +61,12 @@ public sealed class World : IDisposable
 
         Scheduler.RunEndOfFrame();
         Graph.DestroyDoomed();
+        Preferences.WriteIfDue();
     }
 
     public void Dispose()
     {
         Graph.Clear(keepPersistent: false);
+        Preferences.WriteIfDue();
     }
 }

@@ -7,6 +7,10 @@ public sealed record WorldOptions
     public required string DataFolder { get; init; }
 
     public IReadOnlyList<SceneDefinition> Scenes { get; init; } = [];
+
+    /// <summary>The templates that <see cref="Resources"/> gives by path.</summary>
+    public IReadOnlyDictionary<string, Template> Templates { get; init; } = new Dictionary<string, Template>();
+
     public int Seed { get; init; } = Environment.TickCount;
 
     /// <summary>Off, a load takes the same number of frames in every run.</summary>

@@ -32,7 +32,10 @@ public sealed class AudioChannel : Component
     public bool IsPaused { get; private set; }
 
     /// <summary>True while its clip or any of its one-shots sounds.</summary>
-    public bool IsPlaying => !IsPaused && Mixer.IsSounding(this);
+    public bool IsPlaying => !IsPaused && Mixer.NewestOn(this) is not null;
+
+    /// <summary>Seconds into its newest sound; 0 while silent.</summary>
+    public float Time => Mixer.NewestOn(this)?.Time ?? 0;
 
     static Mixer Mixer => World.Current.Mixer;
 

@@ -35,12 +35,12 @@ public sealed class Mixer
                 End(i);
     }
 
-    internal bool IsSounding(AudioChannel channel)
+    internal Voice? NewestOn(AudioChannel channel)
     {
-        foreach (Voice voice in voices)
-            if (voice.Channel == channel)
-                return true;
-        return false;
+        for (int i = voices.Count - 1; i >= 0; i--)
+            if (voices[i].Channel == channel)
+                return voices[i];
+        return null;
     }
 
     internal void Advance()
