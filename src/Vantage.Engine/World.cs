@@ -26,6 +26,7 @@ public sealed class World : IDisposable
     public Vector2 ScreenSize { get; set; } = new(1280, 768);
 
     public Visuals Visuals { get; } = new();
+    public WidgetTree Widgets { get; } = new();
     public DrawList Overlay { get; } = new();
     public Mixer Mixer { get; } = new();
 
@@ -50,6 +51,7 @@ public sealed class World : IDisposable
             Hooks.Run(Hook.PhysicsStep);
         }
 
+        Widgets.Pointer.Step(Widgets);
         Hooks.Run(Hook.Frame);
         Scheduler.RunDue();
         Hooks.Run(Hook.Animate);
@@ -57,7 +59,12 @@ public sealed class World : IDisposable
         Mixer.Advance();
 
         Hooks.Run(Hook.Gui);
-        draw?.Invoke();
+        Widgets.Gui.End();
+        if (draw is not null)
+        {
+            Widgets.Draw(Overlay);
+            draw();
+        }
 
         Scheduler.RunEndOfFrame();
         Graph.DestroyDoomed();
