@@ -45,7 +45,7 @@ public sealed class GameR : Component
         if (!int.TryParse(coins, NumberStyles.Integer, CultureInfo.InvariantCulture, out int count))
             return;
         PlayerRManager.player.GrantCoins(count);
-        // pending: ShowMessage.showMsg($"Got {count} Coins.");
+        ShowMessage.showMsg($"Got {count} Coins.");
         // pending: if (InMenuScene) Store.storeScript.IfAlive()?.UpdateStore();
     }
 

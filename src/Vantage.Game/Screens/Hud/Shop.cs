@@ -7,7 +7,8 @@ public static class Shop
     public static int Buy(int count, int price)
     {
         int paid = Pay(count, price);
-        // pending: if (paid > 0) ShowMessage.showMsg(GameStringR.buySuccess.With(paid * price));
+        if (paid > 0)
+            ShowMessage.showMsg(GameStringR.buySuccess.With(paid * price));
         return paid;
     }
 
@@ -27,7 +28,8 @@ public static class Shop
         int units = Math.Clamp(player.coins / price, 0, count);
         if (units > 0)
             player.setCoins(player.coins - units * price);
-        // pending: else ShowMessage.showMsg(GameStringR.noCoins);
+        else
+            ShowMessage.showMsg(GameStringR.noCoins);
         return units;
     }
 }

@@ -1,0 +1,44 @@
+namespace Vantage.Game;
+
+/// <summary>The click router: records a button's name and hands the click to the screen that owns the game's state.</summary>
+public sealed class BtnClick : Component
+{
+    public static string btnName = "";
+
+    /// <summary>The command that handlers switch on; a faked click writes it first.</summary>
+    public static string btnname = "";
+
+    /// <summary>A handler clears it to silence the click.</summary>
+    public static bool enableClick = true;
+
+    public void OnClick()
+    {
+        enableClick = true;
+        btnName = btnname = (Button.Current?.Owner ?? Owner).Name;
+        Dispatch(GameR.gameState);
+        if (!enableClick)
+            return;
+        if (GameR.InMenuScene)
+            PlayMenuClick(GameSoundResR.gameSoundRes.IfAlive());
+        else
+            GameSoundResPlayR.gameSoundResPlayR.IfAlive()?.ButtonClick();
+    }
+
+    static void Dispatch(GameState state)
+    {
+        // pending: the screen that owns the state
+    }
+
+    static void PlayMenuClick(GameSoundResR? sounds)
+    {
+        if (
+            btnname.StartsWith("XSprite", StringComparison.Ordinal)
+            || btnname.StartsWith("Fight", StringComparison.Ordinal)
+        )
+            sounds?.PlayButtonClick();
+        else if (btnname == "BackButton")
+            sounds?.PlayBack();
+        else if (btnname is not ("MainButton2" or "SubButton2" or "BuyButton" or "UpdateSub"))
+            sounds?.ButtonClick();
+    }
+}

@@ -1,0 +1,68 @@
+namespace Vantage.Game;
+
+/// <summary>The toast: one line that fades in and out. It also shows the engine's notices, one after another.</summary>
+public sealed class ShowMessage : Component
+{
+    const float FadeInSeconds = 0.5f;
+    const float FadeOutSeconds = 1;
+
+    /// <summary>The fade-out starts this long before <see cref="showTime"/> is up.</summary>
+    const float FadeOutLead = 2;
+
+    public static ShowMessage? msg;
+
+    public required Label guiText;
+    public required SceneObject msgPanel;
+    public required Tween[] ta;
+    public float showTime = 4;
+
+    float nextNoticeTime;
+
+    protected override int Order => -10;
+
+    public static void showMsg(string msg)
+    {
+        Log.Info(msg);
+        ShowMessage.msg.IfAlive()?.Show(msg);
+    }
+
+    public static void HideMsg()
+    {
+        if (!msg.IsAlive())
+            return;
+        msg.guiText.Text = "";
+        msg.msgPanel.SetActive(false);
+    }
+
+    protected override void OnCreated() => msg = this;
+
+    protected override void OnFrame()
+    {
+        if (Clock.RealNow >= nextNoticeTime && DeviceState.Current.Notices.TryDequeue(out string? notice))
+        {
+            nextNoticeTime = Clock.RealNow + showTime;
+            showMsg(notice);
+        }
+    }
+
+    void Show(string text)
+    {
+        guiText.Text = text;
+        msgPanel.SetActive(true);
+        foreach (Tween fade in ta)
+        {
+            fade.Duration = FadeInSeconds;
+            fade.PlayForward();
+        }
+        CallLater(nameof(PlayAlphaBack), showTime - FadeOutLead);
+    }
+
+    void PlayAlphaBack()
+    {
+        foreach (Tween fade in ta)
+        {
+            fade.Duration = FadeOutSeconds;
+            fade.PlayReverse();
+        }
+    }
+}
