@@ -1,1 +1,75 @@
-return 0;
+using System.CommandLine;
+using Vantage.Content;
+using Vantage.Desktop;
+using Vantage.Game;
+
+var menu = new Option<MenuFlow>("--menu")
+{
+    Description = "The menu flow to open with",
+    HelpName = "sniper|missions|survival",
+};
+var scene = new Option<string>("--scene")
+{
+    Description = "The scene to start in",
+    DefaultValueFactory = _ => GameScenes.Menu,
+};
+var size = WindowSize.NewOption();
+var fullScreen = new Option<bool>("--fullscreen") { Description = "Fill the screen" };
+var touch = new Option<bool>("--touch") { Description = "Use the mouse as a finger, with the touch controls" };
+var data = new Option<string>("--data") { Description = "The folder for saves and the log", HelpName = "DIR" };
+scene.AcceptOnlyFromAmong([.. GameScenes.All.Select(definition => definition.Name)]);
+
+var command = new RootCommand("Vantage, a first-person shooter") { menu, scene, size, fullScreen, touch, data };
+command.SetAction(Play);
+ParseResult parsed = command.Parse(args);
+return parsed.Errors is [var mistake, ..] ? Failure.Report($"{mistake.Message} See --help.") : parsed.Invoke();
+
+int Play(ParseResult options)
+{
+    if (!Enum.IsDefined(options.GetValue(menu)))
+        return Failure.Report("--menu takes sniper, missions or survival.");
+    if (options.GetValue(data) is "")
+        return Failure.Report("--data takes the name of a folder.");
+    string folder = Path.GetFullPath(options.GetValue(data) ?? UsualDataFolder());
+    using DataFolderLock? folderLock = DataFolderLock.TryTake(folder);
+    if (folderLock is null)
+        return Failure.Report(
+            $"Vantage is already running on {folder}. Close it, or choose another folder with --data."
+        );
+
+    using var log = new LogFile(folder);
+    try
+    {
+        using var window = new GameWindow(options.GetValue(size), followsDisplay: true);
+        if (options.GetValue(fullScreen))
+            window.ToggleFullScreen();
+        using var world = new World(
+            new WorldOptions
+            {
+                DataFolder = folder,
+                Scenes = GameScenes.All,
+                LoadInBackground = true,
+                TouchMode = options.GetValue(touch),
+            }
+        );
+        world.ScreenSize = window.Size;
+        MenuFlows.Current = options.GetValue(menu);
+        Scene.Load(options.GetRequiredValue(scene));
+        new GameLoop(world, window).Run();
+        return 0;
+    }
+    catch (Exception error)
+    {
+        Log.Error(error.ToString());
+        return Failure.Report($"Vantage had to stop: {error.Message} The details are in {log.Location}.");
+    }
+}
+
+static string UsualDataFolder() =>
+    Path.Combine(
+        Environment.GetFolderPath(
+            Environment.SpecialFolder.LocalApplicationData,
+            Environment.SpecialFolderOption.DoNotVerify
+        ),
+        "Vantage"
+    );

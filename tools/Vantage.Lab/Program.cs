@@ -1,1 +1,8 @@
-return 0;
+using System.CommandLine;
+using Vantage.Lab;
+
+var lab = new RootCommand("Plays, measures and photographs Vantage on a throw-away profile")
+{
+    GalleryCommand.Create(),
+};
+return lab.Parse(args).Invoke();

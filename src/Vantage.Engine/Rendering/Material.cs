@@ -42,5 +42,8 @@ public sealed class Material
     /// <summary>Light of its own, as a multiple of its colour.</summary>
     public float Glow { get; set; }
 
+    public bool ShowsBothSides => DoubleSided || Shading is Shading.Foliage or Shading.Water;
+    public bool IsSeeThrough => Blending is Blending.Alpha or Blending.Additive;
+
     public Material Copy() => (Material)MemberwiseClone();
 }

@@ -21,4 +21,8 @@ public sealed record Mesh
     public JointWeights[]? Joints { get; init; }
 
     public int TriangleCount => Indices.Length / 3;
+
+    /// <summary>Of the triangle that starts at a place in <see cref="Indices"/>.</summary>
+    public (Vector3 A, Vector3 B, Vector3 C) Corners(int first) =>
+        (Positions[Indices[first]], Positions[Indices[first + 1]], Positions[Indices[first + 2]]);
 }

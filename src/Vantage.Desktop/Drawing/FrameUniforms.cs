@@ -1,0 +1,89 @@
+using System.Runtime.InteropServices;
+
+namespace Vantage.Desktop;
+
+/// <summary>The camera, air and light of one view, for every shader to read.</summary>
+sealed class FrameUniforms : IDisposable
+{
+    /// <summary>The light on a white surface that faces a clear day's sun, and on one that faces its sky.</summary>
+    const float Sunlight = 1.45f;
+    const float Skylight = 0.72f;
+    const float Flashlight = 1.6f;
+
+    /// <summary>Mirrors the block in frame.glsl.</summary>
+    // csharpier-ignore
+    [StructLayout(LayoutKind.Sequential)]
+    struct Block
+    {
+        public Matrix4x4 ToClip, ToShadow;
+        public Vector4 EyeAndTime, RightAndShadowTexel, UpAndShadowLift, ForwardAndVolumeLift;
+        public Vector4 VolumeScaleAndExposure, VolumeOffsetAndCloudCover, ToSunAndHazeDensity;
+        public Vector4 SunLight, SkyLight, GroundLight, Zenith, Horizon, CloudColor, HazeColor;
+        public Vector4 FirstFlashPlace, SecondFlashPlace, FirstFlashLight, SecondFlashLight;
+    }
+
+    readonly uint buffer = Gl.GenBuffer();
+
+    /// <summary>Roughly how bright a white thing shows in the open, for what is too slight to be lit properly.</summary>
+    public static Color Daylight(Atmosphere air)
+    {
+        Vector4 light = Linear(air.SkyLight) * Skylight + Linear(air.SunColor) * (Sunlight * air.SunStrength * 0.45f);
+        light = Vector4.SquareRoot(Vector4.Min(light * air.Exposure, Vector4.One));
+        return new Color(light.X, light.Y, light.Z);
+    }
+
+    public void Set(in View view, Visuals visuals, SceneryLight? baked)
+    {
+        Atmosphere air = visuals.Atmosphere;
+        var block = new Block
+        {
+            ToClip = view.ToClip,
+            ToShadow = baked?.Shadows.ToTexture ?? default,
+            EyeAndTime = new(view.Eye, Clock.SinceSceneLoad),
+            RightAndShadowTexel = new(view.Right * view.Slopes.X, 1f / ShadowMap.Size),
+            UpAndShadowLift = new(view.Up * view.Slopes.Y, baked?.Shadows.Lift ?? 0),
+            ForwardAndVolumeLift = new(view.Forward, baked?.VolumeLift ?? 0),
+            VolumeScaleAndExposure = new(baked?.VolumeScale ?? default, air.Exposure),
+            VolumeOffsetAndCloudCover = new(baked?.VolumeOffset ?? default, air.CloudCover),
+            ToSunAndHazeDensity = new(air.SunDirection.Normalized, air.HazeDensity),
+            SunLight = Linear(air.SunColor) * (Sunlight * air.SunStrength),
+            SkyLight = Linear(air.SkyLight) * Skylight,
+            GroundLight = Linear(air.GroundLight) * Skylight,
+            Zenith = Linear(air.Zenith),
+            Horizon = Linear(air.Horizon),
+            CloudColor = Linear(air.CloudColor),
+            HazeColor = Linear(air.HazeColor),
+        };
+        Light? first = Brightest(visuals.Lights, view, except: null);
+        (block.FirstFlashPlace, block.FirstFlashLight) = Describe(first);
+        (block.SecondFlashPlace, block.SecondFlashLight) = Describe(Brightest(visuals.Lights, view, except: first));
+
+        Gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, buffer);
+        Gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<Block>(in block), BufferUsageARB.StreamDraw);
+    }
+
+    public void Dispose() => Gl.DeleteBuffer(buffer);
+
+    static Vector4 Linear(Color color) => new(color.R * color.R, color.G * color.G, color.B * color.B, 0);
+
+    static (Vector4 Place, Vector4 Light) Describe(Light? light) =>
+        light is null
+            ? default
+            : (
+                new(light.Owner.Position, 1 / (light.Range * light.Range)),
+                Linear(light.Color) * (light.CurrentStrength * Flashlight)
+            );
+
+    static Light? Brightest(List<Light> lights, in View view, Light? except)
+    {
+        (Light? best, float bestWorth) = (null, 0);
+        foreach (Light light in lights)
+        {
+            float worth =
+                light.CurrentStrength * light.Range / (light.Range + Vector3.Distance(light.Owner.Position, view.Eye));
+            if (worth > bestWorth && light != except)
+                (best, bestWorth) = (light, worth);
+        }
+        return best;
+    }
+}

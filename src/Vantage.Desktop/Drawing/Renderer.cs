@@ -1,0 +1,112 @@
+namespace Vantage.Desktop;
+
+/// <summary>Draws a world, its 3D view and then its widgets, into the open window.</summary>
+public sealed class Renderer : IDisposable
+{
+    const uint Samples = 4;
+
+    /// <summary>Frames. What has gone undrawn from one sweep to the next is freed; a new scene brings one too.</summary>
+    const int SweepInterval = 1800;
+
+    static readonly Color emptiness = Color.Hex(0x10161D);
+
+    readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(texture));
+    readonly SceneDrawer scene;
+    readonly OverlayPass overlay;
+    RenderTarget? smoothed;
+    int framesSinceSweep;
+    float sceneAge;
+
+    public Renderer() => (scene, overlay) = (new SceneDrawer(textures), new OverlayPass(textures));
+
+    /// <summary>How many textures and meshes the graphics card holds, besides the scenery's own.</summary>
+    public int Resources => textures.Count + scene.Meshes.Count;
+
+    /// <summary>How many of the scenery's triangles the last frame drew.</summary>
+    public int SceneryTriangles => scene.SceneryTriangles;
+
+    public void Draw(World world)
+    {
+        (int width, int height) = ((int)world.ScreenSize.X, (int)world.ScreenSize.Y);
+        SweepIfDue();
+        scene.Prepare(world.Visuals.Scenery);
+
+        // Multisampling would double the cost of a frame drawn in software.
+        if (!IsSoftware && (smoothed?.Width, smoothed?.Height) != (width, height))
+        {
+            smoothed?.Dispose();
+            smoothed = new RenderTarget(width, height, Samples);
+        }
+        RenderTarget.BindWindow();
+        smoothed?.Bind();
+        Clear(width, height, emptiness);
+        scene.Draw(
+            world.Visuals,
+            (float)width / height,
+            IsSoftware ? ShaderOptions.None : ShaderOptions.Fine,
+            withSky: true
+        );
+        smoothed?.ResolveTo(null);
+        overlay.Draw(world.Overlay, world.ScreenSize);
+    }
+
+    /// <summary>Draws widgets alone, over whatever the window holds.</summary>
+    public void Draw(DrawList widgets, Vector2 size)
+    {
+        Gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
+        overlay.Draw(widgets, size);
+    }
+
+    /// <summary>What has been drawn into the window and not yet shown.</summary>
+    public Texture Screenshot(Vector2 size)
+    {
+        Texture picture = RenderTarget.Read((int)size.X, (int)size.Y);
+        foreach (ref uint pixel in picture.Pixels.AsSpan())
+            pixel |= Color.Black.Packed;
+        return picture;
+    }
+
+    /// <summary>The 3D view alone at any size, as a graphics card draws it. Without the sky, its background is clear.</summary>
+    public Texture Photograph(World world, int width, int height, bool withSky)
+    {
+        scene.Prepare(world.Visuals.Scenery);
+        using var plain = new RenderTarget(width, height, samples: 0);
+        using var sampled = new RenderTarget(width, height, Samples);
+        Clear(width, height, Color.Clear);
+        scene.Draw(world.Visuals, (float)width / height, ShaderOptions.Fine, withSky);
+        sampled.ResolveTo(plain);
+
+        Texture picture = RenderTarget.Read(width, height);
+        foreach (ref uint pixel in picture.Pixels.AsSpan())
+            if (Color.Unpack(pixel) is { A: > 0 and < 1 } edge)
+                pixel = edge.Shade(1 / edge.A).Packed;
+        return picture;
+    }
+
+    public void Dispose()
+    {
+        scene.Dispose();
+        overlay.Dispose();
+        textures.Dispose();
+        smoothed?.Dispose();
+    }
+
+    static void Clear(int width, int height, Color color)
+    {
+        Pipeline.Solid();
+        Gl.Viewport(0, 0, (uint)width, (uint)height);
+        Gl.ClearColor(color.R, color.G, color.B, color.A);
+        Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    }
+
+    void SweepIfDue()
+    {
+        bool sceneIsNew = Clock.SinceSceneLoad < sceneAge;
+        sceneAge = Clock.SinceSceneLoad;
+        if (++framesSinceSweep < SweepInterval && !sceneIsNew)
+            return;
+        framesSinceSweep = 0;
+        textures.Sweep();
+        scene.Meshes.Sweep();
+    }
+}

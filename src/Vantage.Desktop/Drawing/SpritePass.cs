@@ -1,0 +1,114 @@
+namespace Vantage.Desktop;
+
+/// <summary>Draws particles, the glare of lamps and the soft shadows under characters.</summary>
+sealed class SpritePass(GpuCache<Texture, GpuTexture> textures) : IDisposable
+{
+    /// <summary>Metres above an object's origin, to clear the ground that it stands on.</summary>
+    const float ShadowLift = 0.03f;
+
+    /// <summary>A particle as wide as this many times its distance has faded out, so that none blinds the view.</summary>
+    const float Blinding = 4;
+
+    static readonly Color shadowColor = Color.Hex(0x060A14, 0.62f);
+    static readonly Texture softDot = Dot(share => Maths.SmoothStep(1, 0.1f, share));
+    static readonly Texture glare = Dot(share => Maths.SmoothStep(1, 0.3f, share) / (1 + 40 * share * share));
+
+    // Smoke first and fire over it; within each, far before near.
+    static readonly Comparison<(float Distance, ParticleEmitter Emitter)> drawingOrder = (a, b) =>
+        (a.Emitter.Style.Additive, b.Distance).CompareTo((b.Emitter.Style.Additive, a.Distance));
+
+    readonly SpriteBatch batch = new(textures);
+    readonly List<(float Distance, ParticleEmitter Emitter)> chosen = [];
+
+    public void DrawShadows(List<(float Distance, ModelRenderer Renderer)> models)
+    {
+        foreach ((float distance, ModelRenderer model) in models)
+        {
+            if (model.ShadowRadius <= 0)
+                continue;
+            float reach = model.ShadowRadius * 1.35f;
+            Vector3 center = model.Owner.Position + Vector3.Up * (ShadowLift + distance * 0.0005f);
+            Color color = shadowColor.WithAlpha(shadowColor.A * model.Tint.A);
+            batch.Add(softDot, center, Vector3.Right * reach, Vector3.Forward * reach, color, additive: false);
+        }
+        batch.Flush();
+    }
+
+    public void DrawGlare(IReadOnlyList<Lamp> lamps, in View view)
+    {
+        for (int i = 0; i < lamps.Count; i++)
+        {
+            Lamp lamp = lamps[i];
+            if (lamp.Halo <= 0)
+                continue;
+
+            // Brought towards the eye, so that its own fitting and wall do not cut it.
+            Vector3 center = Vector3.MoveTowards(lamp.Position, view.Eye, lamp.Halo / 3);
+            batch.Add(glare, center, view.Right * lamp.Halo / 2, view.Up * lamp.Halo / 2, lamp.Color, additive: true);
+        }
+        batch.Flush();
+    }
+
+    public void DrawParticles(Visuals visuals, LayerMask layers, in View view)
+    {
+        chosen.Clear();
+        foreach (ParticleEmitter emitter in visuals.Emitters)
+            if (emitter is { Count: > 0, Visible: true } && layers.Has(emitter.Owner.Layer))
+                chosen.Add((Vector3.Distance(emitter.Owner.Position, view.Eye), emitter));
+        chosen.Sort(drawingOrder);
+
+        Color daylight = FrameUniforms.Daylight(visuals.Atmosphere);
+        foreach ((_, ParticleEmitter emitter) in chosen)
+        foreach (ref readonly Particle particle in emitter.Particles)
+            Add(emitter, particle, view, emitter.Style.Additive ? Color.White : daylight);
+        batch.Flush();
+    }
+
+    public void Dispose() => batch.Dispose();
+
+    static Texture Dot(Func<float, float> alphaByRadius) =>
+        Content.Painter.Paint(
+            64,
+            64,
+            painter =>
+                painter.Shade(
+                    (u, v, _) => Color.White.WithAlpha(alphaByRadius(2 * new Vector2(u - 0.5f, v - 0.5f).Length()))
+                ),
+            repeats: false
+        );
+
+    void Add(ParticleEmitter emitter, in Particle particle, in View view, Color light)
+    {
+        ParticleStyle style = emitter.Style;
+        (Vector3 center, Vector3 velocity) = style.Local
+            ? (
+                emitter.Owner.Position + emitter.Owner.Rotation * particle.Position,
+                emitter.Owner.Rotation * particle.Velocity
+            )
+            : (particle.Position, particle.Velocity);
+        float reach = particle.Size * style.GrowthAt(particle.Age) / 2;
+        Color color = style.ColorAt(particle.Age) * light;
+        color = color.WithAlpha(
+            color.A * Maths.InverseLerp(1 / Blinding, 2 / Blinding, Vector3.Distance(center, view.Eye) / (2 * reach))
+        );
+        if (color.A < 0.004f)
+            return;
+
+        Vector3 right,
+            up;
+        if (style.Stretch > 0)
+        {
+            Vector3 halfTrail = velocity * (style.Stretch / 2);
+            right = Vector3.Cross(velocity, center - view.Eye).Normalized * reach;
+            up = halfTrail + velocity.Normalized * reach;
+            center -= halfTrail;
+        }
+        else
+        {
+            (float sin, float cos) = MathF.SinCos(particle.Angle * Maths.DegToRad);
+            (Vector3 x, Vector3 y) = style.Level ? (Vector3.Right, Vector3.Forward) : (view.Right, view.Up);
+            (right, up) = ((x * cos + y * sin) * reach, (y * cos - x * sin) * reach);
+        }
+        batch.Add(style.Texture ?? softDot, center, right, up, color, style.Additive);
+    }
+}

@@ -1,0 +1,85 @@
+namespace Vantage.Desktop;
+
+/// <summary>A big model that never moves, of which each frame draws only what can be seen.</summary>
+sealed class StillModel : IDisposable
+{
+    readonly Model model;
+    readonly SceneryCells cells;
+
+    /// <summary>Parts of small triangles come first: they are the details that stand in front of walls and floors.</summary>
+    readonly int[] order;
+
+    public StillModel(Model model)
+    {
+        this.model = model;
+        cells = new SceneryCells(model);
+        Meshes = [.. model.Parts.Select(part => new GpuMesh(part.Mesh))];
+        order = [.. Enumerable.Range(0, Meshes.Length).OrderBy(part => MeanArea(model.Parts[part].Mesh))];
+    }
+
+    /// <summary>One for each part. They hold all their triangles until the first <see cref="Choose"/>.</summary>
+    public GpuMesh[] Meshes { get; }
+    public int TrianglesChosen { get; private set; }
+
+    public void Choose(in View view, OcclusionBuffer walls)
+    {
+        cells.Choose(view, walls);
+        TrianglesChosen = 0;
+        for (int part = 0; part < Meshes.Length; part++)
+        {
+            SceneryCells.Choice choice = cells.Chosen[part];
+            TrianglesChosen += choice.Count / 3;
+            if (choice.Count > 0)
+                Meshes[part].SetIndices(choice.Indices.AsSpan(0, choice.Count));
+        }
+    }
+
+    public void DrawSolid(Surfaces surfaces, ShaderOptions situation)
+    {
+        foreach (int part in order)
+            if (!model.Parts[part].Material.IsSeeThrough)
+                Draw(part, 0, cells.Chosen[part].NearCount, surfaces, situation);
+        foreach (int part in order)
+            if (!model.Parts[part].Material.IsSeeThrough)
+                Draw(part, cells.Chosen[part].NearCount, cells.Chosen[part].Count, surfaces, situation);
+    }
+
+    public void DrawSeeThrough(Surfaces surfaces, ShaderOptions situation)
+    {
+        for (int i = order.Length - 1; i >= 0; i--)
+            if (model.Parts[order[i]].Material.IsSeeThrough)
+                Draw(order[i], 0, cells.Chosen[order[i]].Count, surfaces, situation);
+    }
+
+    /// <summary>Asks for every texture, seen or not, so that turning a corner never waits for one.</summary>
+    public void KeepTextures(GpuCache<Texture, GpuTexture> textures)
+    {
+        foreach (ModelPart part in model.Parts)
+            _ = textures[part.Material.Texture ?? Texture.White];
+    }
+
+    public void Dispose()
+    {
+        foreach (GpuMesh mesh in Meshes)
+            mesh.Dispose();
+    }
+
+    static float MeanArea(Mesh mesh)
+    {
+        float sum = 0;
+        for (int i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            (Vector3 a, Vector3 b, Vector3 c) = mesh.Corners(i);
+            sum += Vector3.Cross(b - a, c - a).Length() / 2;
+        }
+        return sum / mesh.TriangleCount;
+    }
+
+    void Draw(int part, int from, int to, Surfaces surfaces, ShaderOptions situation)
+    {
+        if (from == to)
+            return;
+        surfaces.Use(model.Parts[part].Material, situation, Color.White, Matrix4x4.Identity);
+        Meshes[part].Draw(from, to - from);
+    }
+}

@@ -1,0 +1,51 @@
+using System.Diagnostics;
+
+namespace Vantage.Desktop;
+
+/// <summary>Runs a world in a window, in real time, until the player leaves.</summary>
+sealed class GameLoop(World world, GameWindow window)
+{
+    /// <summary>Frames a second while there is nothing to see.</summary>
+    const int MinimisedRate = 20;
+
+    readonly WindowInput input = new();
+
+    public void Run()
+    {
+        Action draw = Draw;
+        long frameStart = Stopwatch.GetTimestamp();
+        float seconds = 1f / window.RefreshRate;
+        while (!window.CloseRequested && !world.Device.QuitRequested)
+        {
+            input.Read(world.Controls, window.Size);
+            world.ScreenSize = window.IsMinimised ? world.ScreenSize : window.Size;
+            world.Frame(seconds, draw);
+            if (Input.Pressed(Key.F11))
+                window.ToggleFullScreen();
+
+            Rest(frameStart);
+            long now = Stopwatch.GetTimestamp();
+            (seconds, frameStart) = ((float)Stopwatch.GetElapsedTime(frameStart, now).TotalSeconds, now);
+        }
+    }
+
+    void Draw()
+    {
+        if (window.IsMinimised)
+            return;
+        window.Renderer.Draw(world);
+        window.Present();
+    }
+
+    /// <summary>Sleeps a little short of the frame's end, so that a display that sets the pace is never missed.</summary>
+    void Rest(long frameStart)
+    {
+        int rate =
+            window.IsMinimised ? MinimisedRate
+            : world.Device.TargetFrameRate > 0 ? world.Device.TargetFrameRate
+            : window.RefreshRate;
+        int milliseconds = (int)(1000.0 / rate - Stopwatch.GetElapsedTime(frameStart).TotalMilliseconds - 0.5);
+        if (milliseconds > 0)
+            Thread.Sleep(milliseconds);
+    }
+}

@@ -1,0 +1,104 @@
+using System.Buffers;
+
+namespace Vantage.Desktop;
+
+/// <summary>A texture with its colours multiplied by alpha, so that clear pixels leave no dark fringe when filtered.</summary>
+sealed class GpuTexture : IDisposable
+{
+    /// <summary>Without anisotropic filtering the ground would blur a few metres ahead.</summary>
+    const float SoftwareSharpening = -0.9f;
+
+    readonly Texture texture;
+    readonly uint handle = Gl.GenTexture();
+    int version;
+
+    public GpuTexture(Texture texture)
+    {
+        this.texture = texture;
+        Gl.BindTexture(GLEnum.Texture2D, handle);
+        GLEnum shrinking = IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
+        SetSampling(GLEnum.Texture2D, texture.Mipmapped ? shrinking : GLEnum.Linear, texture.Repeats);
+        if (texture is { Mipmapped: true, Repeats: true })
+            Gl.TexParameter(
+                GLEnum.Texture2D,
+                IsSoftware ? GLEnum.TextureLodBias : GLEnum.TextureMaxAnisotropy,
+                IsSoftware ? SoftwareSharpening : 8
+            );
+        Upload();
+    }
+
+    /// <summary>For the bound texture of a kind.</summary>
+    public static void SetSampling(GLEnum kind, GLEnum shrinking = GLEnum.Linear, bool repeats = false)
+    {
+        Gl.TexParameter(kind, GLEnum.TextureMinFilter, (int)shrinking);
+        Gl.TexParameter(kind, GLEnum.TextureMagFilter, (int)GLEnum.Linear);
+        foreach (GLEnum axis in (ReadOnlySpan<GLEnum>)[GLEnum.TextureWrapS, GLEnum.TextureWrapT, GLEnum.TextureWrapR])
+            Gl.TexParameter(kind, axis, (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge));
+    }
+
+    public void Bind()
+    {
+        Gl.BindTexture(GLEnum.Texture2D, handle);
+        if (version != texture.Version)
+            Upload();
+    }
+
+    public void Dispose() => Gl.DeleteTexture(handle);
+
+    void Upload()
+    {
+        version = texture.Version;
+        (int width, int height) = (texture.Width, texture.Height);
+        uint[] pixels = ArrayPool<uint>.Shared.Rent(width * height);
+        for (int i = 0; i < width * height; i++)
+            pixels[i] = Premultiplied(texture.Pixels[i]);
+
+        for (int level = 0; ; level++)
+        {
+            Gl.TexImage2D<uint>(
+                GLEnum.Texture2D,
+                level,
+                InternalFormat.Rgba8,
+                (uint)width,
+                (uint)height,
+                0,
+                PixelFormat.Rgba,
+                PixelType.UnsignedByte,
+                pixels.AsSpan()
+            );
+            if (!texture.Mipmapped || width * height == 1)
+                break;
+            Halve(pixels, ref width, ref height);
+        }
+        ArrayPool<uint>.Shared.Return(pixels);
+    }
+
+    static uint Premultiplied(uint pixel)
+    {
+        uint alpha = pixel >> 24;
+        uint scale = alpha + (alpha >> 7);
+        return alpha << 24 | (pixel & 0xFF00FF) * scale >> 8 & 0xFF00FF | (pixel & 0xFF00) * scale >> 8 & 0xFF00;
+    }
+
+    /// <summary>In place; two channels are averaged at a time.</summary>
+    static void Halve(uint[] pixels, ref int width, ref int height)
+    {
+        const uint Pair = 0xFF00FF;
+        (int row, int right, int down) = (width, width > 1 ? 1 : 0, height > 1 ? width : 0);
+        (width, height) = (Math.Max(1, width / 2), Math.Max(1, height / 2));
+        for (int y = 0; y < height; y++)
+        for (int x = 0; x < width; x++)
+        {
+            int from = 2 * (y * row + x);
+            (uint a, uint b, uint c, uint d) = (
+                pixels[from],
+                pixels[from + right],
+                pixels[from + down],
+                pixels[from + down + right]
+            );
+            uint even = (a & Pair) + (b & Pair) + (c & Pair) + (d & Pair) + 0x20002;
+            uint odd = (a >> 8 & Pair) + (b >> 8 & Pair) + (c >> 8 & Pair) + (d >> 8 & Pair) + 0x20002;
+            pixels[y * width + x] = even >> 2 & Pair | (odd >> 2 & Pair) << 8;
+        }
+    }
+}

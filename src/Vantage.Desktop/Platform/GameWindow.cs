@@ -1,0 +1,75 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Vantage.Desktop;
+
+/// <summary>The one window of the process, with the means to draw into it.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    const int UsualRefreshRate = 60;
+
+    static bool opening;
+
+    /// <summary>Where no window can be had, says why and ends the process.</summary>
+    /// <param name="followsDisplay">Shows no more frames than the display does.</param>
+    public GameWindow(WindowSize size, bool followsDisplay)
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetTraceLogCallback(&OnRaylibWarning);
+        Raylib.SetConfigFlags(
+            ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow | (followsDisplay ? ConfigFlags.VSyncHint : 0)
+        );
+        opening = true;
+        Raylib.InitWindow(size.Width, size.Height, "Vantage");
+        opening = false;
+        Raylib.SetExitKey(KeyboardKey.Null);
+        Raylib.SetWindowMinSize(WindowSize.Least.Width, WindowSize.Least.Height);
+        Log.Info($"Drawing with {Attach()}");
+        Renderer = new Renderer();
+    }
+
+    public Renderer Renderer { get; }
+
+    /// <summary>In pixels; never empty, even while minimised.</summary>
+    public Vector2 Size => Vector2.Max(new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), Vector2.One);
+
+    public bool IsMinimised => Raylib.IsWindowMinimized();
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    public int RefreshRate =>
+        Raylib.GetMonitorCount() > 0 && Raylib.GetMonitorRefreshRate(Raylib.GetCurrentMonitor()) is > 0 and var rate
+            ? rate
+            : UsualRefreshRate;
+
+    public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
+
+    /// <summary>Shows what has been drawn.</summary>
+    public void Present() => Raylib.SwapScreenBuffer();
+
+    public void Dispose()
+    {
+        Renderer.Dispose();
+        Raylib.CloseWindow();
+    }
+
+    /// <summary>Raylib only warns that it has no display or context, and then crashes; this gets in between.</summary>
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    static void OnRaylibWarning(int level, sbyte* format, sbyte* arguments)
+    {
+        string text = Logging.GetLogMessage((nint)format, (nint)arguments);
+        Log.Warning(text);
+        if (opening && text.Contains("Failed to initialize GLFW"))
+            Environment.Exit(
+                Failure.Report(
+                    "Vantage found no display. Start it from a desktop, or set DISPLAY to one that is running."
+                )
+            );
+        if (opening && text.Contains("Failed to initialize Window"))
+            Environment.Exit(
+                Failure.Report(
+                    "Vantage needs OpenGL 3.3. Install or update the graphics driver (on Debian: libgl1 and libgl1-mesa-dri)."
+                )
+            );
+    }
+}

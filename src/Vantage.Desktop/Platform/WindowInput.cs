@@ -1,0 +1,85 @@
+using Raylib_cs;
+
+namespace Vantage.Desktop;
+
+/// <summary>Hands the window's keys, mouse and focus to the engine, and captures the pointer when the game asks.</summary>
+public sealed class WindowInput
+{
+    /// <summary>A capture moves the pointer, and that jump arrives as motion over the next frames.</summary>
+    const int FramesToSettle = 2;
+
+    static readonly (Key Key, KeyboardKey First, KeyboardKey Second)[] keys =
+    [
+        .. Enumerable.Range(0, 26).Select(i => (Key.A + i, KeyboardKey.A + i, KeyboardKey.Null)),
+        .. Enumerable.Range(0, 10).Select(i => (Key.D0 + i, KeyboardKey.Zero + i, KeyboardKey.Kp0 + i)),
+        .. new[]
+        {
+            Key.Up,
+            Key.Down,
+            Key.Left,
+            Key.Right,
+            Key.Space,
+            Key.Tab,
+            Key.Backspace,
+            Key.Escape,
+            Key.F11,
+        }.Select(key => (key, Enum.Parse<KeyboardKey>(key.ToString()), KeyboardKey.Null)),
+        (Key.Shift, KeyboardKey.LeftShift, KeyboardKey.RightShift),
+        (Key.Control, KeyboardKey.LeftControl, KeyboardKey.RightControl),
+        (Key.Enter, KeyboardKey.Enter, KeyboardKey.KpEnter),
+    ];
+
+    bool captured;
+    int settling = FramesToSettle;
+
+    public void Read(InputState controls, Vector2 windowSize)
+    {
+        Capture(controls.PointerCaptured && controls.HasFocus);
+        BriefClicks.Report(controls);
+        Raylib.PollInputEvents();
+        ReadKeys(controls);
+        ReadMouse(controls, windowSize);
+        controls.SetFocus(Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized());
+    }
+
+    static void ReadKeys(InputState controls)
+    {
+        // The queue of presses also holds those that were over before this frame.
+        for (int pressed; (pressed = Raylib.GetKeyPressed()) != 0; )
+            foreach ((Key key, KeyboardKey first, KeyboardKey second) in keys)
+                if (pressed == (int)first || pressed == (int)second)
+                    controls.SetKey(key, true);
+        foreach ((Key key, KeyboardKey first, KeyboardKey second) in keys)
+            controls.SetKey(key, Raylib.IsKeyDown(first) || Raylib.IsKeyDown(second));
+        for (int letter; (letter = Raylib.GetCharPressed()) != 0; )
+            controls.AddText(char.ConvertFromUtf32(letter));
+    }
+
+    void ReadMouse(InputState controls, Vector2 windowSize)
+    {
+        controls.SetKey(Key.MouseLeft, Raylib.IsMouseButtonDown(MouseButton.Left));
+        controls.SetKey(Key.MouseRight, Raylib.IsMouseButtonDown(MouseButton.Right));
+        controls.AddWheel(Raylib.GetMouseWheelMoveV().Y);
+
+        if (settling > 0)
+            settling--;
+        else
+            controls.AddMotion(Raylib.GetMouseDelta() * new Vector2(1, -1));
+
+        // On a dense display the pointer is counted in larger units than pixels.
+        Vector2 pointer = Raylib.GetMousePosition() * windowSize.X / Math.Max(1, Raylib.GetScreenWidth());
+        if (!captured)
+            controls.SetPointer(new(pointer.X, windowSize.Y - pointer.Y));
+    }
+
+    void Capture(bool wanted)
+    {
+        if (wanted == captured)
+            return;
+        (captured, settling) = (wanted, FramesToSettle);
+        if (wanted)
+            Raylib.DisableCursor();
+        else
+            Raylib.EnableCursor();
+    }
+}

@@ -1,0 +1,155 @@
+namespace Vantage.Engine;
+
+/// <summary>
+/// A big still model sorted into cells of space, so that each frame keeps only the triangles that are in view, face
+/// the eye and are not behind a wall. Without a graphics card, triangles cost more than this choosing does.
+/// </summary>
+public sealed class SceneryCells
+{
+    /// <summary>Metres. A longer triangle goes into a cell four times as wide, and so on, to keep cells tight.</summary>
+    const float CellSize = 4;
+
+    /// <summary>Square metres from which an opaque triangle counts as a wall.</summary>
+    const float WallArea = 0.4f;
+
+    /// <summary>The share of the view's height under which a wall hides too little to be worth noting.</summary>
+    const float SmallestWall = 0.015f;
+
+    /// <summary>Metres within which all materials are drawn before any beyond, so that less is painted over.</summary>
+    const float NearRange = 16;
+
+    /// <summary>The plane of a two-sided triangle has every point in front of it.</summary>
+    readonly record struct Triangle(Vector4 Plane, int A, int B, int C, int Part, float WallSize);
+
+    readonly record struct Cell(Bounds Box, int First, int Count);
+
+    readonly Model model;
+    readonly Triangle[] triangles;
+    readonly Cell[] cells;
+    readonly float[] distances;
+    readonly int[] order;
+
+    public SceneryCells(Model model)
+    {
+        this.model = model;
+        triangles = new Triangle[model.TriangleCount];
+        cells = GroupIntoCells(Gather());
+        (distances, order) = (new float[cells.Length], new int[cells.Length]);
+        Chosen = [.. model.Parts.Select(part => new Choice(part.Mesh.Indices.Length))];
+    }
+
+    /// <summary>The triangles to draw of one part, nearest first, as indices into its mesh.</summary>
+    public sealed class Choice(int capacity)
+    {
+        public int[] Indices { get; } = new int[capacity];
+        public int Count { get; internal set; }
+
+        /// <summary>How many of the indices are of triangles close to the eye.</summary>
+        public int NearCount { get; internal set; }
+    }
+
+    /// <summary>One for each part of the model.</summary>
+    public Choice[] Chosen { get; }
+
+    /// <summary>Fills <see cref="Chosen"/>, and adds the walls that it meets to the buffer.</summary>
+    public void Choose(in View view, OcclusionBuffer walls)
+    {
+        foreach (Choice choice in Chosen)
+            (choice.Count, choice.NearCount) = (0, 0);
+
+        int inView = SortCellsInView(view);
+        for (int i = 0; i < inView; i++)
+            if (!walls.Hides(cells[order[i]].Box))
+                Take(cells[order[i]], distances[i], view, walls);
+    }
+
+    int SortCellsInView(in View view)
+    {
+        int count = 0;
+        for (int i = 0; i < cells.Length; i++)
+        {
+            Bounds box = cells[i].Box;
+            if (view.Touches(box))
+                (distances[count], order[count++]) = (
+                    (Vector3.Clamp(view.Eye, box.Min, box.Max) - view.Eye).Length(),
+                    i
+                );
+        }
+        distances.AsSpan(0, count).Sort(order.AsSpan(0, count));
+        return count;
+    }
+
+    void Take(in Cell cell, float distance, in View view, OcclusionBuffer walls)
+    {
+        var eye = new Vector4(view.Eye, 1);
+        float smallestWall = SmallestWall * 2 * view.Slopes.Y * distance;
+        foreach (ref readonly Triangle triangle in triangles.AsSpan(cell.First, cell.Count))
+        {
+            if (Vector4.Dot(triangle.Plane, eye) <= 0)
+                continue;
+            Choice choice = Chosen[triangle.Part];
+            Span<int> slot = choice.Indices.AsSpan(choice.Count, 3);
+            (slot[0], slot[1], slot[2]) = (triangle.A, triangle.B, triangle.C);
+            choice.Count += 3;
+            if (distance < NearRange)
+                choice.NearCount = choice.Count;
+            if (triangle.WallSize > smallestWall)
+            {
+                Vector3[] points = model.Parts[triangle.Part].Mesh.Positions;
+                walls.Add(points[triangle.A], points[triangle.B], points[triangle.C]);
+            }
+        }
+    }
+
+    /// <summary>Lists the model's triangles, and returns the key of each one's cell.</summary>
+    long[] Gather()
+    {
+        var keys = new long[triangles.Length];
+        int next = 0;
+        for (int part = 0; part < model.Parts.Length; part++)
+        {
+            (Mesh mesh, Material material) = model.Parts[part];
+            for (int i = 0; i < mesh.Indices.Length; i += 3, next++)
+            {
+                (Vector3 a, Vector3 b, Vector3 c) = mesh.Corners(i);
+                Vector3 front = Vector3.Cross(b - a, c - a);
+                float area = front.Length() / 2;
+                bool isWall = material.Blending == Blending.Opaque && area >= WallArea && front.Y < 1.6f * area;
+                Vector4 plane = material.ShowsBothSides ? Vector4.UnitW : new(front, -Vector3.Dot(front, a));
+                (int first, int second, int third) = (mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2]);
+                triangles[next] = new Triangle(plane, first, second, third, part, isWall ? MathF.Sqrt(area) : 0);
+                keys[next] = KeyOf(Bounds.Of([a, b, c])) << 24 | (long)next;
+            }
+        }
+        return keys;
+    }
+
+    static long KeyOf(Bounds box)
+    {
+        (float size, long level) = (CellSize, 0);
+        for (float span = box.Size.Length(); span > 1.5f * size; size *= 4)
+            level++;
+        Vector3 place = box.Center / size + new Vector3(1024.3f);
+        return level << 33 | ((long)place.X & 2047) << 22 | ((long)place.Y & 2047) << 11 | (long)place.Z & 2047;
+    }
+
+    /// <summary>The keys end in each triangle's number, so neighbours in a mesh stay neighbours in a cell.</summary>
+    Cell[] GroupIntoCells(long[] keys)
+    {
+        Array.Sort(keys, triangles);
+        List<Cell> found = [];
+        for (int first = 0, end = 0; first < keys.Length; first = end)
+        {
+            Bounds box = Bounds.Empty;
+            for (; end < keys.Length && keys[end] >> 24 == keys[first] >> 24; end++)
+            {
+                Vector3[] points = model.Parts[triangles[end].Part].Mesh.Positions;
+                box = box.Including(
+                    Bounds.Of([points[triangles[end].A], points[triangles[end].B], points[triangles[end].C]])
+                );
+            }
+            found.Add(new Cell(box, first, end - first));
+        }
+        return [.. found];
+    }
+}

@@ -1,0 +1,34 @@
+namespace Vantage.Lab;
+
+/// <summary>The game's real window, showing a host that runs on its manual clock.</summary>
+sealed class LabWindow(WindowSize size) : IDisposable
+{
+    readonly GameWindow window = new(size, followsDisplay: false);
+
+    public Renderer Renderer => window.Renderer;
+    public Vector2 Size => new(size.Width, size.Height);
+
+    /// <summary>Steps one frame and returns what it looked like.</summary>
+    public Texture Screenshot(Host host)
+    {
+        Texture picture = null!;
+        Action? usual = host.Draw;
+        host.World.ScreenSize = Size;
+        host.Draw = () =>
+        {
+            Renderer.Draw(host.World);
+            picture = Renderer.Screenshot(Size);
+            Present();
+        };
+        host.Step();
+        host.Draw = usual;
+        return picture;
+    }
+
+    /// <summary>Steps one frame and writes it to a PNG file.</summary>
+    public void Snap(Host host, string file) => File.WriteAllBytes(file, Images.Encode(Screenshot(host)));
+
+    public void Present() => window.Present();
+
+    public void Dispose() => window.Dispose();
+}
