@@ -1,0 +1,39 @@
+namespace Vantage.Content;
+
+/// <summary>A glowing streak that flies straight ahead, slowly enough for the eye to follow it back to the shooter.</summary>
+sealed class TracerFlight : Component
+{
+    /// <summary>Metres a second.</summary>
+    const float Speed = 85;
+
+    /// <summary>Metres.</summary>
+    const float Length = 3.2f,
+        Radius = 0.022f,
+        Range = 90;
+
+    /// <summary>One metre long, with its head at the origin.</summary>
+    static readonly Model streak = new ModelBuilder()
+        .Use(new() { Shading = Shading.Unlit, Glow = 1 }, Color.Hex(0xFFC466))
+        .Lathe(Vector3.Zero, -Vector3.Forward, Outline.Of((0, 0), (Radius, 0.1), (0, 1)), sides: 5)
+        .Build();
+
+    float flown;
+
+    protected override void OnCreated()
+    {
+        Owner.Add(new ModelRenderer(streak));
+        Owner.LocalScale = new(1, 1, 0.01f);
+    }
+
+    protected override void OnFrame()
+    {
+        float step = Speed * Clock.Delta;
+        flown += step;
+        Owner.Position += Owner.Forward * step;
+
+        // The tail never reaches back past the muzzle.
+        Owner.LocalScale = new(1, 1, Math.Clamp(flown, 0.01f, Length));
+        if (flown > Range)
+            Owner.Destroy();
+    }
+}
