@@ -1,0 +1,11 @@
+namespace Vantage.Content;
+
+/// <summary>Every map there is. They are numbered from 1, in the order of the game's list.</summary>
+public static class Maps
+{
+    static readonly BattleMap[] all = [new(1, CityMap.Design)];
+
+    public static IEnumerable<int> Numbers => all.Select(map => map.Number);
+
+    public static BattleMap Get(int number) => all.Single(map => map.Number == number);
+}
