@@ -7,7 +7,7 @@ sealed class FrameUniforms : IDisposable
 {
     /// <summary>The light on a white surface that faces a clear day's sun, and on one that faces its sky.</summary>
     const float Sunlight = 1.45f;
-    const float Skylight = 0.72f;
+    const float Skylight = 0.8f;
     const float Flashlight = 1.6f;
 
     /// <summary>Mirrors the block in frame.glsl.</summary>

@@ -9,6 +9,9 @@ public sealed unsafe class GameWindow : IDisposable
 {
     const int UsualRefreshRate = 60;
 
+    /// <summary>GLFW's codes for no OpenGL, too old a one and no usable pixel format; then the words for any other cause.</summary>
+    static readonly string[] contextFailures = ["65542", "65543", "65545", "Failed to create", "Failed to initialize"];
+
     static bool opening;
 
     /// <summary>Where no window can be had, says why and ends the process.</summary>
@@ -65,7 +68,7 @@ public sealed unsafe class GameWindow : IDisposable
                     "Vantage found no display. Start it from a desktop, or set DISPLAY to one that is running."
                 )
             );
-        if (opening && text.Contains("Failed to initialize Window"))
+        if (opening && contextFailures.Any(text.Contains))
             Environment.Exit(
                 Failure.Report(
                     "Vantage needs OpenGL 3.3. Install or update the graphics driver (on Debian: libgl1 and libgl1-mesa-dri)."

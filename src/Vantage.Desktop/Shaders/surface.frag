@@ -107,9 +107,10 @@ void main()
     float sunlit = 1.0;
     vec3 lamps = vec3(0.0);
 #ifdef BAKED
-    vec4 air = texture(lightVolume, (place + normal * volumeLift) * volumeScale + volumeOffset);
+    // The way to the eye is always through air, so a step along it leads out of any corner.
+    vec4 air = texture(lightVolume, (place + (normal * 0.85 + toEye * 0.3) * volumeLift) * volumeScale + volumeOffset);
     open = air.a * (0.35 + 0.65 * air.a);
-    lamps = air.rgb * air.rgb * BrightestLamp * (0.8 + 0.2 * normal.y);
+    lamps = air.rgb * air.rgb * BrightestLamp * (0.7 + 0.3 * normal.y);
     sunlit = sunSeen(normal) * (0.55 + 0.45 * open);
 #endif
 

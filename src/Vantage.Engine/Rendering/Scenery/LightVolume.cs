@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Vantage.Engine;
 
 /// <summary>
@@ -11,6 +13,7 @@ public sealed class LightVolume
 
     const float FinestSpacing = 0.4f;
     const int MostPoints = 2_400_000;
+    const float BuriedShare = 0.85f;
 
     readonly WallGrid grid;
 
@@ -19,6 +22,7 @@ public sealed class LightVolume
         grid = new WallGrid(scenery.Model, scenery.Area, FinestSpacing, MostPoints);
         Points = new uint[grid.Count];
         Parallel.Invoke(BakeSky, () => Lamplight.Bake(grid, scenery.Lamps, Points));
+        grid.ForEachBuried(LightBuried);
     }
 
     /// <summary>Lamplight in R, G and B, and the share of the sky's light in A. X runs fastest, then Y.</summary>
@@ -26,6 +30,15 @@ public sealed class LightVolume
     public (int X, int Y, int Z) Counts => (grid.Width, grid.Height, grid.Depth);
     public Vector3 Origin => grid.Origin;
     public float Spacing => grid.Spacing;
+
+    /// <summary>Lookups in a corner blend in points from inside the walls, which left dark would draw a line there.</summary>
+    void LightBuried(int inside, int outside)
+    {
+        (Color own, Color lent) = (Color.Unpack(Points[inside]), Color.Unpack(Points[outside]));
+        Points[inside] = (own.R + own.G + own.B > lent.R + lent.G + lent.B ? own : lent.Shade(BuriedShare))
+            .WithAlpha(MathF.Max(own.A, lent.A * BuriedShare * BuriedShare))
+            .Packed;
+    }
 
     void BakeSky()
     {
@@ -40,7 +53,7 @@ public sealed class LightVolume
     /// </summary>
     void CombineSlice(SkySweep[] quarters, int z)
     {
-        Span<byte> channels = System.Runtime.InteropServices.MemoryMarshal.AsBytes(Points.AsSpan());
+        Span<byte> channels = MemoryMarshal.AsBytes(Points.AsSpan());
         (SkySweep a, SkySweep b, SkySweep c, SkySweep d) = (quarters[0], quarters[1], quarters[2], quarters[3]);
         for (int i = grid.IndexOf(0, 0, z), end = grid.IndexOf(0, 0, z + 1); i < end; i++)
         {

@@ -7,7 +7,7 @@ namespace Vantage.Engine;
 sealed class SkySweep(WallGrid grid, int towardsX, int towardsZ)
 {
     /// <summary>The light of a point that sees no sky at all: what bounces in from elsewhere.</summary>
-    const float Indoors = 0.3f;
+    const float Indoors = 0.4f;
 
     /// <summary>The share of light lost to a wall that touches the point.</summary>
     const float Contact = 0.9f;
@@ -18,7 +18,7 @@ sealed class SkySweep(WallGrid grid, int towardsX, int towardsZ)
     static readonly Vector4 shareZ = new(1 / 3f, 0.2f, 0.17f, 0.58f);
 
     /// <summary>Metres over which each cone forgets a wall.</summary>
-    static readonly Vector4 memory = new(1.3f, 40, 14, 14);
+    static readonly Vector4 memory = new(1.3f, 120, 35, 35);
     static readonly Vector4 skyShare = new(0, 0.6f, 0.3f, 0.3f);
 
     readonly Vector4 kept = Vector4.Exp(new Vector4(-grid.Spacing) / memory);

@@ -6,7 +6,10 @@ namespace Vantage.Engine;
 /// </summary>
 sealed class WallGrid
 {
-    /// <summary>Each link is tried at four places; a bit is set for each that meets a surface.</summary>
+    /// <summary>
+    /// Each link is tried at four places. The low four bits are set where one meets a surface that faces along the
+    /// axis, and the high four where it meets one that faces back.
+    /// </summary>
     readonly byte[][] blocked = new byte[3][];
     readonly int[] counts;
     readonly int[] strides;
@@ -37,7 +40,23 @@ sealed class WallGrid
     public int IndexOf(int x, int y, int z) => (z * Height + y) * Width + x;
 
     /// <summary>The share of light that passes between a point and the one after it along an axis.</summary>
-    public float Passes(int axis, int index) => Passing[blocked[axis][index]];
+    public float Passes(int axis, int index) => Passing[(blocked[axis][index] | blocked[axis][index] >> 4) & 15];
+
+    /// <summary>Calls back for each point just inside something solid, with its neighbour outside.</summary>
+    public void ForEachBuried(Action<int, int> visit)
+    {
+        for (int axis = 0; axis < 3; axis++)
+        {
+            (byte[] links, int stride) = (blocked[axis], strides[axis]);
+            for (int i = 0; i < links.Length - stride; i++)
+            {
+                if (links[i] == 0x0F)
+                    visit(i, i + stride);
+                else if (links[i] == 0xF0)
+                    visit(i + stride, i);
+            }
+        }
+    }
 
     byte[] Block(Model model, int axis)
     {
@@ -49,10 +68,12 @@ sealed class WallGrid
 
             // Leaves and netting let most light through.
             int mask = material.Blending == Blending.Cutout || material.Shading == Shading.Foliage ? 1 : 15;
+            int sides = material.ShowsBothSides ? 0xFF : 0;
             for (int i = 0; i < mesh.Indices.Length; i += 3)
             {
                 (Vector3 a, Vector3 b, Vector3 c) = mesh.Corners(i);
-                Mark(links, axis, mask, Across(a, axis), Across(b, axis), Across(c, axis));
+                int side = Vector3.Cross(b - a, c - a)[axis] > 0 ? 0x0F : 0xF0;
+                Mark(links, axis, mask * 0x11 & (side | sides), Across(a, axis), Across(b, axis), Across(c, axis));
             }
         }
         return links;
@@ -88,7 +109,7 @@ sealed class WallGrid
             if (s < Seam || t < Seam || 1 - s - t < Seam || along < 0 || along >= counts[axis])
                 continue;
             int link = (int)along * strides[axis] + u / 2 * strides[first] + v / 2 * strides[second];
-            links[link] |= (byte)(1 << (u % 2 + v % 2 * 2) & mask);
+            links[link] |= (byte)(0x11 << (u % 2 + v % 2 * 2) & mask);
         }
     }
 }
