@@ -31,7 +31,7 @@ public sealed class GameManagerR
         WearProps();
         // pending: if (GameR.modeManager.curMode == GameMode.ZombieMode) BriefZombieMatch();
         bGameOver = false;
-        // pending: PlayUI.playUIScript.ShowPlay(true);
+        PlayUI.playUIScript.ShowPlay(true);
     }
 
     public void SetPlayerPosition()

@@ -26,7 +26,23 @@ public sealed class BtnClick : Component
 
     static void Dispatch(GameState state)
     {
-        // pending: the screen that owns the state
+        switch (state)
+        {
+            case GameState.GAMEPLAY:
+                PlayUI.playUIScript.IfAlive()?.PlayBtnResponse();
+                break;
+            case GameState.QGAMEOVER:
+                OverUI.overUIScript.IfAlive()?.ResponseQOverBtn();
+                break;
+            case GameState.PAUSE:
+                PauseUI.pauseUIScript.IfAlive()?.PauseBtnResponse();
+                break;
+            case GameState.RATE:
+                PlayRateFps1.playRateScript.IfAlive()?.PlayRateBtnResponse();
+                break;
+            // pending: LEVEL -> LevelS.LevelBtnResponse(); MENU -> Menu.MenuBtnResponse(); EXIT -> Exit.ResponseExitBtn(btnname)
+            // pending: MAP, WEAPON, SHOP, SET, DEFENSE -> Store.StoreBtnResponse(), then that tab's handler
+        }
     }
 
     static void PlayMenuClick(GameSoundResR? sounds)
