@@ -3,6 +3,9 @@ namespace Vantage.Content;
 /// <summary>One cross-section of a loft. All rings of a loft have as many points, in the same order.</summary>
 public sealed record Ring(Vector3[] Points, Color? Tint = null, JointWeights? Joint = null)
 {
+    /// <summary>In place of metres: a texture coordinate for each point, and a last one for the first point again.</summary>
+    public Vector2[]? Uvs { get; init; }
+
     public Vector3 Center => Points.Aggregate(Vector3.Add) / Points.Length;
 
     /// <summary>Level unless turned, with radii along X and Z. Squareness runs from 2, an ellipse, to about 6, a box.</summary>
@@ -159,7 +162,8 @@ public sealed partial class ModelBuilder
             for (int i = 0; i <= sides; i++)
             {
                 Vector3 normal = LoftNormal(rings, r, i % sides) * MathF.CopySign(1, outward);
-                Vertex(ring.Points[i % sides], normal, new(girth * i / sides, -along), ring.Tint, ring.Joint);
+                Vector2 uv = ring.Uvs?[i] ?? new(girth * i / sides, -along);
+                Vertex(ring.Points[i % sides], normal, uv, ring.Tint, ring.Joint);
             }
             if (r > 0)
                 Band(first + (r - 1) * (sides + 1), first + r * (sides + 1), sides);
@@ -188,9 +192,9 @@ public sealed partial class ModelBuilder
 
     void Cap(Ring ring, Vector3 outward)
     {
-        int center = Vertex(ring.Center, outward, null, ring.Tint, ring.Joint);
+        int center = Vertex(ring.Center, outward, ring.Uvs?[0], ring.Tint, ring.Joint);
         foreach (Vector3 point in ring.Points)
-            Vertex(point, outward, null, ring.Tint, ring.Joint);
+            Vertex(point, outward, ring.Uvs?[0], ring.Tint, ring.Joint);
         for (int i = 0; i < ring.Points.Length; i++)
             Triangle(center, center + 1 + i, center + 1 + (i + 1) % ring.Points.Length);
     }

@@ -47,6 +47,9 @@ public sealed partial class ModelBuilder
     /// <summary>What moves the next shapes; once set, the model is a jointed one.</summary>
     public JointWeights? Joint { get; set; }
 
+    /// <summary>While set, every vertex takes its colour from this one point of the texture.</summary>
+    public Vector2? Swatch { get; set; }
+
     /// <summary>Changes each vertex's tint by its place and normal in the model: grime, wear, a gradient.</summary>
     public Func<Vector3, Vector3, Color, Color>? Shade { get; set; }
 
@@ -135,7 +138,7 @@ public sealed partial class ModelBuilder
         Surface target = Current;
         target.Positions.Add(position);
         target.Normals.Add(normal);
-        target.Uvs.Add(uv ?? FlatUv(position, normal));
+        target.Uvs.Add(Swatch ?? uv ?? FlatUv(position, normal));
         target.Colors.Add((Shade?.Invoke(position, normal, color) ?? color).Packed);
         target.Joints.Add(joint ?? default);
         return target.Positions.Count - 1;

@@ -13,9 +13,14 @@ public static class Resources
     /// <summary>Here the path includes the extension.</summary>
     public static byte[]? Bytes(string path) => Locate(path, [""]) is { } file ? File.ReadAllBytes(file) : null;
 
-    /// <summary>Decoded anew each time; keep it if it is wanted again.</summary>
+    /// <summary>A file is decoded anew each time; keep it if it is wanted again.</summary>
     public static Texture? Picture(string path) =>
-        Locate(path, pictureKinds) is { } file ? Images.Decode(File.ReadAllBytes(file)) : null;
+        World.Current.PaintedPictures.TryGetValue(path, out Lazy<Texture>? painted) ? painted.Value
+        : Locate(path, pictureKinds) is { } file ? Images.Decode(File.ReadAllBytes(file))
+        : null;
+
+    /// <summary>Lets a picture that is painted by code be found like a packaged one.</summary>
+    public static void Provide(string path, Lazy<Texture> picture) => World.Current.PaintedPictures[path] = picture;
 
     public static Template? Template(string path) => World.Current.Options.Templates.GetValueOrDefault(path);
 

@@ -1,0 +1,123 @@
+namespace Vantage.Content;
+
+public enum ZombieBuild
+{
+    Walker,
+    Brute,
+    Boss,
+}
+
+/// <summary>Builds the characters: their bodies, weapons, clips and hit boxes.</summary>
+public static class Figures
+{
+    public const int SoldierLooks = 2;
+    public const int HostageLooks = 2;
+    public const int ZombieLooks = 3;
+
+    sealed record Breed(Physique Physique, float Size, Lazy<Model>[] Looks, Lazy<AnimationClip[]> Clips);
+
+    const float ShadowRadius = 0.5f;
+
+    static readonly Vector3 eyes = new(0, 0.09f, 0.02f);
+
+    static readonly Breed[] breeds =
+    [
+        NewBreed(ZombieBuild.Walker, ZombieBody.Gaunt, 1, ZombieBody.Walker, ZombieClips.Walker),
+        NewBreed(ZombieBuild.Brute, ZombieBody.Bloated, 1.13f, ZombieBody.Brute, ZombieClips.Brute),
+        NewBreed(ZombieBuild.Boss, ZombieBody.Hulking, 1.55f, ZombieBody.Boss, ZombieClips.Boss),
+    ];
+
+    /// <summary>The names under which gangsters' outfits are found among the resources.</summary>
+    public static IReadOnlyList<string> GangsterOutfits { get; } =
+    ["JuJi_BangFei", "JuJi_BangFei_02", "JuJi_BangFei_03", "2_2"];
+
+    /// <summary>With an M4 he wears a helmet, and otherwise a balaclava.</summary>
+    public static Figure Soldier(Armament gun, int look)
+    {
+        Model body = Wardrobe.Soldiers[look + (gun == Armament.M4 ? SoldierLooks : 0)].Value;
+        return Assemble("Soldier", Physique.Man, 1, body, new Animator(GunmanClips.Soldier), gun);
+    }
+
+    /// <summary>He holds both an AK47 and a shotgun, in that order, until one is put away.</summary>
+    public static Figure Gangster()
+    {
+        for (int i = 0; i < GangsterOutfits.Count; i++)
+            Resources.Provide(GangsterOutfits[i], Wardrobe.GangsterOutfits[i]);
+        var clips = new ClipPlayer(GunmanClips.Gangster);
+        return Assemble("Gangster", Physique.Man, 1, Wardrobe.Gangster(0), clips, Armament.AK47, Armament.ShotGun);
+    }
+
+    /// <summary>One of the firing range's gangsters, whose outfit goes with his weapon.</summary>
+    public static Figure RangeGangster(Armament weapon)
+    {
+        var clips = new ClipPlayer(weapon == Armament.Knife ? GunmanClips.Knifeman : GunmanClips.Rifleman);
+        int outfit = weapon == Armament.Knife ? 1 : (int)weapon;
+        return Assemble("Gangster", Physique.Man, 1, Wardrobe.Gangster(outfit), clips, weapon);
+    }
+
+    public static Figure Zombie(ZombieBuild build, int look)
+    {
+        Breed breed = breeds[(int)build];
+        return Assemble(
+            "Zombie",
+            breed.Physique,
+            breed.Size,
+            breed.Looks[look].Value,
+            new ClipPlayer(breed.Clips.Value)
+        );
+    }
+
+    public static Figure Hostage(int look) =>
+        Assemble("Hostage", Physique.Man, 1, Wardrobe.Hostages[look].Value, new Animator(HostageClips.Layer));
+
+    /// <summary>Makes every body, look and clip ahead of its first use. Safe on any thread.</summary>
+    public static void Warm() =>
+        Parallel.Invoke(
+            () => _ = (GunmanClips.Soldier, GunmanClips.Gangster, HostageClips.Layer, EnemyArms.ModelOf(Armament.AK47)),
+            () => Array.ForEach([.. Wardrobe.Soldiers, .. Wardrobe.Hostages], look => _ = look.Value),
+            () => _ = GangsterOutfits.Select((_, outfit) => Wardrobe.Gangster(outfit)).ToArray(),
+            () =>
+                Parallel.ForEach(
+                    breeds,
+                    breed => _ = (breed.Clips.Value, Array.ConvertAll(breed.Looks, look => look.Value))
+                )
+        );
+
+    static Breed NewBreed(
+        ZombieBuild build,
+        Physique physique,
+        float size,
+        Func<Model> sculpt,
+        Func<Skeleton, AnimationClip[]> clips
+    ) => new(physique, size, Wardrobe.Zombies(build, sculpt), new(() => clips(physique.Skeleton)));
+
+    static Figure Assemble(
+        string name,
+        Physique physique,
+        float size,
+        Model model,
+        Component animation,
+        params Armament[] weapons
+    )
+    {
+        var root = new SceneObject(name) { Layer = Layers.Characters };
+        var body = new SceneObject("Body", root) { LocalScale = new(size) };
+        Skin skin = physique.Skeleton.Raise(body);
+        body.Add(new ModelRenderer(model) { Skin = skin, ShadowRadius = ShadowRadius * size });
+        // pending: HitBoxes.Add(skin, physique);
+        root.Add(animation);
+        var head = new SceneObject("Eyes", skin.Joints[(int)Bone.Head]) { LocalPosition = eyes };
+        return new(root, head, body, Array.ConvertAll(weapons, weapon => Hand(skin, weapon)));
+    }
+
+    static CarriedWeapon Hand(Skin skin, Armament armament)
+    {
+        var weapon = new SceneObject(armament.ToString(), skin.Joints[(int)Bone.RightHand])
+        {
+            LocalPosition = Grip.Fist * Skeleton.Metres,
+            LocalRotation = Quaternion.Conjugate(Grip.RightHand),
+        };
+        weapon.Add(new ModelRenderer(EnemyArms.ModelOf(armament)));
+        return new(weapon, new("Muzzle", weapon) { LocalPosition = EnemyArms.MuzzleOf(armament) });
+    }
+}
