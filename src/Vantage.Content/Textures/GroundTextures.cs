@@ -9,7 +9,8 @@ static class GroundTextures
         p.Fill(Grey(0.8f));
         p.Specks(3500, 1.1f, Grey(1, 0.45f));
         p.Specks(2500, 1.3f, Grey(0.4f, 0.3f));
-        p.Cracks(3, Grey(0.3f, 0.4f));
+        p.Cracks(5, Grey(0.3f, 0.5f));
+        p.Blotches(Grey(0.68f, 0.4f), 0.25f, 9);
         p.Mottle(0.09f, 0.08f, 5);
     }
 

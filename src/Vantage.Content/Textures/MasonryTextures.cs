@@ -66,6 +66,14 @@ static class MasonryTextures
         }
     }
 
+    public static void FarGlazing(Painter p)
+    {
+        p.Fill(Grey(1));
+        for (int y = 0; y < p.Height; y += 16)
+        for (int x = 0; x < p.Width; x += 8)
+            p.Rectangle(x, y + 4, 7.5f, 12, p.AnyGrey(0.58f, 0.7f));
+    }
+
     static void Bricks(Painter p, Color mortar, Func<Color> brick)
     {
         p.Fill(mortar);

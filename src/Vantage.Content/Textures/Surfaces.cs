@@ -17,7 +17,7 @@ public static class Surfaces
     public static Surface Stone { get; } = Plaster.Tinted(0xE6DCC6);
     public static Surface RoofTiles { get; } = Tiling(MasonryTextures.RoofTiles, 2).Tinted(0x66707E);
 
-    public static Surface Asphalt { get; } = Tiling(GroundTextures.Asphalt, 4).Tinted(0x77787C);
+    public static Surface Asphalt { get; } = Tiling(GroundTextures.Asphalt, 4).Tinted(0x858484);
     public static Surface RoofFelt { get; } = Tiling(GroundTextures.RoofFelt, 4).Tinted(0x8B8884);
     public static Surface Paving { get; } = Tiling(GroundTextures.Slabs, 4).Tinted(0xC6C0B4);
     public static Surface Cobbles { get; } = Tiling(GroundTextures.Setts, 4).Tinted(0xA8A29A);
@@ -74,6 +74,9 @@ public static class Surfaces
     /// <summary>Whole storeys of a far tower, too coarse to be seen from near.</summary>
     public static Surface FarWindows { get; } =
         new(new() { TextureScale = new(1 / 28f) }, () => Painter.Paint(256, 256, MasonryTextures.FarWindows));
+
+    public static Surface FarGlazing { get; } =
+        new(new() { TextureScale = new(1 / 28f) }, () => Painter.Paint(128, 128, MasonryTextures.FarGlazing));
 
     static Surface Tiling(Action<Painter> draw, int metres, float gloss = 0, string label = "") =>
         new(

@@ -9,6 +9,7 @@ sealed class MapAlbum() : Album("map")
         {
             studio.Stage(floor: false);
             map.Place();
+            studio.Host.Run(3);
             foreach (Viewpoint view in map.Data.Viewpoints)
             {
                 studio.Aim(view.Eye, view.Target);

@@ -45,6 +45,7 @@ public static class ShopFronts
                 shop.Rgb,
                 0xF6E3AE
             );
+            map.HangingSign(shop, (0.33 - width / 2, Head + 0.75, 0));
             if (shop.Awning)
                 foreach (float side in (float[])[-1, 1])
                     map.Awning(
@@ -80,6 +81,16 @@ public static class ShopFronts
             foreach (float x in (float[])[-width / 2, width / 2])
                 map.Panel(coloured, new(x, 0, 0), (x, 0, 0), (x, drop, reach), (x, drop, 0));
             map.Screen((-width / 2, drop, 0), (width / 2, 0, reach));
+        }
+
+        void HangingSign(ShopFront shop, Spot bracket)
+        {
+            using ModelBuilder.Scope scope = map.At(bracket);
+            map.Rod(Iron, (0, 0, 0), (0, 0, 1.3), 0.02f, 4);
+            map.Rod(Iron, (0, 0.35, 0), (0, 0, 0.9), 0.012f, 4);
+            foreach (float turn in (float[])[90, 270])
+                using (map.At((0, -0.22, 0.72), turn))
+                    map.Sign(shop.Name.Split(' ')[^1], Vector3.Zero, 1.05f, 0.4f, 0xF0E6CC, shop.Rgb);
         }
 
         void DisplayWindows(ShopFront shop, Surface wood, float width)

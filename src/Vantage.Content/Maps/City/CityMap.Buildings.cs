@@ -60,7 +60,7 @@ static partial class CityMap
             (-19, -26),
             Stucco(3, 0xEBC67E, Bottle) with
             {
-                Shops = [new("FENN & DAUGHTER", Wares.Clothes, Navy)],
+                Shops = [new("FENN OUTFITTERS", Wares.Clothes, Navy)],
             },
             North
         );
@@ -105,7 +105,7 @@ static partial class CityMap
             (44, -2),
             hotel with
             {
-                Shops = [new("HOTEL MERIDA", Wares.Tables, Claret), new("WINE BAR", Wares.Bottles, Claret)],
+                Shops = [new("MERIDEW HOTEL", Wares.Tables, Claret), new("WINE BAR", Wares.Bottles, Claret)],
             },
             West,
             South
@@ -141,7 +141,7 @@ static partial class CityMap
             {
                 Windows = Hooded,
                 Mansard = RoofTiles,
-                Shops = [new("CAFE BELLWEATHER", Wares.Tables, Bottle)],
+                Shops = [new("BELLWEATHER CAFE", Wares.Tables, Bottle)],
             },
             South,
             East
@@ -163,7 +163,7 @@ static partial class CityMap
             (47, 40),
             Stucco(3, 0xEADCC0, Teal) with
             {
-                Shops = [new("QUILL & QUIRE", Wares.Books, Navy)],
+                Shops = [new("QUILL STATIONERS", Wares.Books, Navy)],
             },
             South
         );

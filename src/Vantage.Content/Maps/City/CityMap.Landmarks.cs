@@ -11,12 +11,12 @@ static partial class CityMap
 
     static readonly Surface copper = PaintedMetal.Tinted(0x6FB09A);
     static readonly Surface gilt = Enamel.Tinted(0xE0B448);
-    static readonly House hall = new(3, Sandstone)
+    static readonly House hall = new(3, Sandstone.Tinted(0xEBC894))
     {
         GroundFloor = 5,
         Storey = 4.2f,
         Bay = 3.05f,
-        Base = Sandstone.Tinted(0xD2BE9A),
+        Base = Sandstone.Tinted(0xC4AC88),
         Trim = Plaster.Tinted(0xF2EAD6),
         Windows = WindowStyle.Arched,
         Paint = 0x5A3524,
@@ -40,9 +40,13 @@ static partial class CityMap
             map.StreetLamp((side * 5.5, Forecourt, 26.5));
             map.Planter((side * 11, 28.45), North, 9.9f);
             map.Bench((side * 8.5, 35.4), South);
-            map.Flagpole((side * 7.5, 32.5), side < 0 ? Claret : Navy);
+            map.WallLamp((side * 1.6, Forecourt + 2.4, 32), South, range: 3);
+            map.Flagpole((side * 7.5, 32.5), Teal);
         }
 
+        using (map.At((0, Forecourt, 36), South))
+            foreach (float x in (float[])[4.9f, 10.7f, 13.8f, 19.6f])
+                map.Model.BothSides(() => Pilaster(map, x));
         map.House((-4.5, 32), (4.5, 42), tower with { Balconies = true }, South);
         using (map.At((0, Forecourt + 3.75, 32), South))
             map.Sign("CITY HALL", Vector3.Zero, 3.6f, 0.7f, 0xD8C8A4, 0x4A3C28);
@@ -50,11 +54,19 @@ static partial class CityMap
             ClockAndSpire(map);
     }
 
+    static void Pilaster(MapBuilder map, float x)
+    {
+        (float foot, float head) = (hall.GroundFloor, hall.Height - 0.5f);
+        map.Trim(hall.Trim, (x - 0.28, foot, 0), (x + 0.28, head, 0.16), 0, Mounted & Faces.Sides);
+        map.Trim(hall.Trim, (x - 0.38, foot, 0), (x + 0.38, foot + 0.5, 0.24), 0, Mounted);
+        map.Trim(hall.Trim, (x - 0.4, head - 0.4, 0), (x + 0.4, head, 0.28), 0, Mounted);
+    }
+
     static void ClockAndSpire(MapBuilder map)
     {
         const float Width = 6.4f;
         const float Belfry = 5.4f;
-        map.Block(Sandstone, (-Width / 2, 0, -Width / 2), (Width / 2, 7, Width / 2), 0, Faces.Sides);
+        map.Block(hall.Wall, (-Width / 2, 0, -Width / 2), (Width / 2, 7, Width / 2), 0, Faces.Sides);
         map.Moulding(
             hall.Trim,
             Width,
@@ -87,12 +99,12 @@ static partial class CityMap
                 using (map.At((x, 7.5, Belfry / 2)))
                 {
                     map.PiercedWall(
-                        Sandstone,
+                        hall.Wall,
                         new(-Belfry / 4, 0, Belfry / 2, 4.2f),
                         new(-0.7f, 0.7f, 1.4f, 2.9f),
                         0.4f
                     );
-                    map.ArchHead(Sandstone, hall.Trim, 2.9f, 0.7f, 0.4f);
+                    map.ArchHead(hall.Wall, hall.Trim, 2.9f, 0.7f, 0.4f);
                     map.Show(new SlatsPicture(10), (0, 2.15, -0.4), 1.4f, 2.9f, tint: Color.Hex(0x4A423A));
                 }
         }
@@ -151,6 +163,8 @@ static partial class CityMap
             map.Bench((side * 4.5, ArcadeDeck, -5.5), 0);
             map.Crate((side * 7.9, -5.2), side * 6);
         }
+        foreach (float x in Spaced(Length, Span * 1.5f))
+            map.HangingLamp((x, Ceiling, -3));
         map.CafeTable((0, ArcadeDeck, -4.2), Claret);
     }
 
@@ -205,9 +219,9 @@ static partial class CityMap
                 ),
                 12
             );
-        for (int jet = 0; jet < 8; jet++)
-            using (map.At(Vector3.Zero, jet * 45))
-                map.Pipe(Enamel.Tinted(0xD4EAF0), 0.025f, 1, (0, 2.45, 1.75), (0, 2.45, 2.5), (0, 0.6, 2.75));
+        for (int jet = 0; jet < 6; jet++)
+            using (map.At(Vector3.Zero, jet * 60))
+                map.Spout((0, 2.5, 1.8), pitch: -35, speed: 1.7f, fall: 1.85f);
         map.RoundSolid((0, 0, 0), 4.2f, 0.7f, Water.Label);
         map.RoundSolid((0, 0, 0), 0.6f, 2.1f);
         map.RoundSolid((0, 2.1, 0), 1.5f, 0.45f);

@@ -16,6 +16,9 @@ static partial class CityMap
         map.Pavement(Paving, (-64, 22), (64, 52));
         map.Pavement(Paving, (-64, -14), (-26, 26));
 
+        foreach ((int x, int z) in new[] { (1, -34), (-24, -19), (19, 13), (-7, 15), (36, 15) })
+            map.Patch(Asphalt.Shaded(0.86f), (x, z), (x + 2, z + 3));
+
         map.Roadblock((-8, -47), (8, -47));
         map.Roadblock((53, 10), (53, 26));
         map.Roadblock((-50, -10), (-50, -26));
@@ -41,14 +44,26 @@ static partial class CityMap
             Spot spot in (Spot[])[(1.2, -30), (-7, -16.6), (20.6, 6), (-20.6, -6), (6, 16.6), (38, 16.6), (-24, -42.5)]
         )
             map.Manhole(spot);
+        foreach (Spot spot in (Spot[])[(3.5, -33), (-3.5, -39), (25.5, 2.8), (-25.5, -2.8), (18.5, -8), (-18.5, 8)])
+            map.Drain(spot, East);
+        foreach (
+            Spot spot in (Spot[])
+                [(0.9, -32), (-8, -17), (21, 4), (22, -18), (-22, -17), (-21, 19), (22, 18), (4, 17), (-38, -17)]
+        )
+            map.Stain(spot, map.Between(3, 6), strength: 0.2f);
+        map.Bunting((-8, 8.6, -26.5), (8, 8.6, -26.5));
+        map.Bunting((31, 9, 10), (31, 9, 26));
+        map.Bunting((-37, 9, -26), (-37, 9, -10));
     }
 
     static void Square(MapBuilder map)
     {
+        map.Patch(Paving.Tinted(0x9A968E), (-7.5, -7.5), (7.5, 7.5));
         map.Patch(Cobbles.Tinted(0xB9A08C), (-7, -7), (7, 7));
         Fountain(map, (0, 0));
         foreach ((int x, int z) in new[] { (-1, -1), (1, -1), (-1, 1), (1, 1) })
         {
+            map.Patch(Concrete, (x * 8.75, z * 6.75), (x * 16, z * 12));
             map.Patch(Grass, (x * 9, z * 7), (x * 16, z * 12));
             map.LowWall(Sandstone, (x * 9, z * 12), (x * 16, z * 12), 0.55f);
             map.LowWall(Sandstone, (x * 16, z * 7), (x * 16, z * 11.75), 0.55f);
@@ -57,7 +72,8 @@ static partial class CityMap
             map.Bush((x * 15.1, z * 7.8), 0.55f);
             map.Planter((x * 5.5, z * 11.5), North, 3.6f);
             map.Bench((x * 8, z * 3.6), x * -90);
-            map.StreetLamp((x * 7.6, z * 7.6));
+            map.StreetLamp((x * 8, z * 8));
+            map.Litter((x * 12, z * 8), 4.5f, 70, 0xB89A3C, 0x8C9440, 0xA86E34);
             map.Bollard((x * 17.3, z * 1.8));
             map.Bollard((x * 1.8, z * 13.3));
         }
@@ -131,7 +147,10 @@ static partial class CityMap
 
     static void Market(MapBuilder map)
     {
-        map.Patch(Cobbles, (30.24, -45), (50, -21));
+        map.Patch(Concrete, (30, -45), (50, -21.6));
+        map.Patch(Cobbles, (30, -45), (50, -22));
+        map.Bunting((30, 7, -27), (50, 7, -22));
+        map.Bunting((30, 7, -33), (50, 7, -38));
         map.Stall((36, -27.5), North, Claret);
         map.Stall((41.5, -29.5), North, Bottle);
         map.Stall((36, -35), East, Navy);
@@ -172,6 +191,15 @@ static partial class CityMap
             Spot spot in (Spot[])[(-16, -43), (-29, -42), (-38, -42.4), (-43, -33), (15, -42.4), (47.5, -1), (46, -9)]
         )
             map.Stain(spot, map.Between(2.5f, 4));
+        map.WallLamp((-11.6, 3.3, -40), South);
+        map.WallLamp((-23.2, 3.3, -45), North);
+        map.WallLamp((-41.5, 3.3, -45), North);
+        map.WallLamp((-41, 3.3, -33), West);
+        map.WallLamp((16, 3.3, -45), North);
+        map.WallLamp((26.7, 3.3, -40), South);
+        map.WallLamp((44, 3.3, -6), East);
+        map.WallLamp((50, 3.3, 3), West);
+        map.Steam((-24, -42.5));
         map.WashingLine((-21, 6.4, -45), (-21, 6.6, -40));
         map.WashingLine((-33.5, 9.6, -45), (-32, 9.4, -40));
         map.WashingLine((44, 7, 2), (50, 6.8, 3));

@@ -11,7 +11,13 @@ static partial class CityMap
     public static MapDesign Design { get; } =
         new(
             new Bounds(new(-50, -1, -47), new(53, 25, 42)),
-            new Atmosphere { SunDirection = new Vector3(0.42f, 0.7f, -0.58f).Normalized },
+            new Atmosphere
+            {
+                SunDirection = new Vector3(0.42f, 0.74f, -0.53f).Normalized,
+                SkyLight = Color.Hex(0xB2C8E8),
+                GroundLight = Color.Hex(0xA89882),
+                HazeDensity = 0.0011f,
+            },
             Describe
         );
 
@@ -33,8 +39,9 @@ static partial class CityMap
         map.Backdrop(() =>
         {
             map.Moulding(Surfaces.Asphalt, 168, 132, (500, -0.1), (-16, -0.1));
-            map.Towers(30, distance: 112, lowest: 20, tallest: 34);
-            map.Towers(30, distance: 210, lowest: 45, tallest: 115);
+            map.FarHouses(34, distance: 108);
+            map.FarHouses(34, distance: 160);
+            map.Towers(34, distance: 260, lowest: 45, tallest: 135);
         });
     }
 
@@ -75,12 +82,17 @@ static partial class CityMap
 
     static void Views(MapBuilder map)
     {
-        map.Viewpoint("square", (-17, 5.5, -21), (0, 9, 24));
+        map.Viewpoint("square", (-5, 4.5, -19), (1.5, 11.5, 30));
         map.Viewpoint("avenue", (-0.8, -36), (0, 7, 30));
         map.Viewpoint("arcade", (-19, -7), (-33, 3.5, 9));
         map.Viewpoint("shops", (21.5, 19), (38, 3.5, 26));
         map.Viewpoint("market", (27, -19), (45, 2.5, -35));
         map.Viewpoint("alley", (-11, -42.5), (-44, 3.5, -42));
-        map.Viewpoint("fountain", (9, 9), (-8, 3, -16));
+        map.Viewpoint("cloister", (-32.4, -1.5), (-33.5, 2, 16));
+        map.Viewpoint("terrace", (-33.5, ArcadeDeck + 1.7, -1), (-10, 5, 22));
+        map.Viewpoint("hall", (-10, 16), (2, 7, 32));
+        map.Viewpoint("bus", (24, -15), (10, 2, -24));
+        map.Viewpoint("roadblock", (1, -39), (0, 3, -60));
+        map.Viewpoint("fountain", (5.5, -9), (-8, 5, 26));
     }
 }

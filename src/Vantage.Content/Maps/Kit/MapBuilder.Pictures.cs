@@ -28,6 +28,17 @@ public sealed partial class MapBuilder
         Use(SheetFor(finish).Tinted(tint ?? Color.White))
             .Card(Resolve(center), new(width, height), pictures.Place(picture));
 
+    /// <summary>A picture on a flat face, its corners in order from the picture's top left to its bottom left.</summary>
+    public void ShowOn(Artwork picture, PictureFinish finish, Vector3 facing, params ReadOnlySpan<Spot> corners)
+    {
+        (Rect place, Vector3 normal) = (pictures.Place(picture), NormalOf(corners, facing));
+        Vector2[] uvs = Outline.Rectangle(place.Min, place.Max);
+        int first = Use(SheetFor(finish)).Vertex(corners[0].Point, normal, uvs[0]);
+        for (int i = 1; i < 4; i++)
+            Model.Vertex(corners[i].Point, normal, uvs[i]);
+        Model.Quad(first, first + 1, first + 2, first + 3);
+    }
+
     /// <summary>The round middle of a picture, facing +Z.</summary>
     public void ShowRound(Artwork picture, Spot center, float radius, PictureFinish finish = default)
     {

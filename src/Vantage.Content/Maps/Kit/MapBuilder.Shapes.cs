@@ -39,8 +39,7 @@ public sealed partial class MapBuilder
     /// <summary>A flat face, its corners in either order, seen from the side that <paramref name="facing"/> points to.</summary>
     public void Panel(Surface surface, Vector3 facing, params ReadOnlySpan<Spot> corners)
     {
-        Vector3 normal = Vector3.Cross(corners[1].Point - corners[0].Point, corners[2].Point - corners[0].Point);
-        normal = normal.Normalized * MathF.CopySign(1, Vector3.Dot(normal, facing));
+        Vector3 normal = NormalOf(corners, facing);
         int first = Use(surface).Vertex(corners[0].Point, normal);
         foreach (Spot corner in corners[1..])
             Model.Vertex(corner.Point, normal);
@@ -92,6 +91,12 @@ public sealed partial class MapBuilder
         (Vector3 start, Vector3 end) = (Resolve(from), Resolve(to));
         using (Model.At(start, Quaternion.Facing(end - start)))
             Solid((-width / 2, -RampThickness, 0), (width / 2, 0, Vector3.Distance(start, end)), label);
+    }
+
+    static Vector3 NormalOf(ReadOnlySpan<Spot> corners, Vector3 facing)
+    {
+        Vector3 normal = Vector3.Cross(corners[1].Point - corners[0].Point, corners[2].Point - corners[0].Point);
+        return normal.Normalized * MathF.CopySign(1, Vector3.Dot(normal, facing));
     }
 
     MapSolid SolidBetween(Spot from, Spot to, string label, int layer)

@@ -27,19 +27,49 @@ public static class Hangings
             );
         }
 
-        public void WashingLine(Spot from, Spot to)
+        public void WashingLine(Spot from, Spot to) =>
+            map.Strung(
+                from,
+                to,
+                0.8f,
+                0.6f,
+                (left, right) =>
+                {
+                    Vector3 drop = new(0, -map.Between(0.5f, 1), map.Between(0.05f, 0.25f));
+                    Surface cloth = Cloth.Tinted(map.Pick<uint>(0xF0ECE0, 0xF0ECE0, 0x7FA6CC, 0xD9705E, 0xE8CB6A));
+                    map.Panel(cloth, Vector3.Forward, left, right, right + drop, left + drop);
+                }
+            );
+
+        public void Bunting(Spot from, Spot to)
+        {
+            uint[] colors = [0xD9453A, 0xF2EAD6, 0x3B74B8, 0xF0BE3C];
+            int pennants = 0;
+            map.Strung(
+                from,
+                to,
+                0.5f,
+                0.34f,
+                (left, right) =>
+                    map.Panel(
+                        Cloth.Tinted(colors[pennants++ % colors.Length]),
+                        Vector3.Forward,
+                        left,
+                        right,
+                        (left + right) / 2 + new Vector3(0, -0.42f, map.Between(0, 0.15f))
+                    )
+            );
+        }
+
+        /// <summary>A sagging cord, and things of a width hung from it by their two top corners.</summary>
+        void Strung(Spot from, Spot to, float step, float width, Action<Vector3, Vector3> hang)
         {
             using ModelBuilder.Scope scope = map.Along(from, to, out float length);
-            map.Use(Rubber).Tube([.. Enumerable.Range(-3, 7).Select(i => Sagging(i * length / 6))], 0.012f, 3);
-            foreach (float x in MapBuilder.Spaced(length - 1, 0.8f))
-            {
-                (Vector3 left, Vector3 right) = (Sagging(x - 0.3f), Sagging(x + 0.3f));
-                Vector3 drop = new(0, -map.Between(0.5f, 1), map.Between(0.05f, 0.25f));
-                Surface cloth = Cloth.Tinted(map.Pick<uint>(0xF0ECE0, 0xF0ECE0, 0x7FA6CC, 0xD9705E, 0xE8CB6A));
-                map.Panel(cloth, Vector3.Forward, left, right, right + drop, left + drop);
-            }
+            map.Use(Rubber).Tube([.. Enumerable.Range(-6, 13).Select(i => Sagging(i * length / 12))], 0.012f, 3);
+            foreach (float x in MapBuilder.Spaced(length - 1, step))
+                hang(Sagging(x - width / 2), Sagging(x + width / 2));
 
-            Vector3 Sagging(float x) => new(x, (MathF.Pow(x * 2 / length, 2) - 1) * 0.4f, 0);
+            Vector3 Sagging(float x) => new(x, (MathF.Pow(x * 2 / length, 2) - 1) * length * 0.07f, 0);
         }
 
         /// <summary>Three bands that fly from the frame along +Z.</summary>
@@ -49,7 +79,7 @@ public static class Hangings
             for (int band = 0; band < 3; band++)
             for (int fold = 0; fold < Folds; fold++)
                 map.Panel(
-                    Cloth.Tinted(band == 1 ? 0xF2EAD6 : rgb),
+                    Cloth.Tinted(band == 2 ? 0xF0BE3C : rgb),
                     Vector3.Right,
                     Point(fold, band),
                     Point(fold + 1, band),

@@ -4,8 +4,9 @@ namespace Vantage.Content;
 
 public static class Plants
 {
-    const int Boughs = 7;
-    const int SpraysPerBough = 13;
+    const int Boughs = 9;
+    const int CrownBoughs = 3;
+    const int SpraysPerBough = 11;
 
     extension(MapBuilder map)
     {
@@ -27,11 +28,16 @@ public static class Plants
             for (int bough = 0; bough < Boughs; bough++)
             {
                 Vector3 outward =
-                    Quaternion.FromEuler(0, bough * 360f / (Boughs - 2) + map.Between(-15, 15), 0) * Vector3.Forward;
+                    Quaternion.FromEuler(
+                        0,
+                        bough * 360f / (bough < CrownBoughs ? CrownBoughs : Boughs - CrownBoughs)
+                            + map.Between(-15, 15),
+                        0
+                    ) * Vector3.Forward;
                 Vector3 tip =
-                    bough < Boughs - 2
-                        ? outward * 1.7f + Vector3.Up * map.Between(4.4f, 5.4f)
-                        : outward * 0.7f + Vector3.Up * map.Between(6.2f, 6.9f);
+                    bough < CrownBoughs
+                        ? outward * 0.95f + Vector3.Up * map.Between(5.9f, 6.6f)
+                        : outward * 1.75f + Vector3.Up * map.Between(4.3f, 5.2f);
                 map.Use(Bark)
                     .Tube(
                         [fork - Vector3.Up * 0.3f, Vector3.Lerp(fork, tip, 0.5f) + outward * 0.2f, tip],
@@ -68,6 +74,7 @@ public static class Plants
         public void StreetTree(Spot spot, float scale = 1, uint leaves = 0x86B04A)
         {
             map.Tree(spot, scale, leaves);
+            map.Litter(spot, 3, 45, 0xB89A3C, 0x8C9440, 0xA86E34);
             using ModelBuilder.Scope scope = map.At(spot);
             map.Trim(Dirt.Shaded(0.7f), (-0.7, 0, -0.7), (0.7, 0.02, 0.7), 0, Faces.Top);
             map.Moulding(Concrete, 1.4f, 1.4f, (0.12, 0), (0.12, 0.04), (0, 0.04), (0, 0));

@@ -9,38 +9,6 @@ public static class StreetFurniture
 
     extension(MapBuilder map)
     {
-        /// <summary>A cast-iron post with a lantern.</summary>
-        public void StreetLamp(Spot spot)
-        {
-            using ModelBuilder.Scope scope = map.At(spot);
-            map.RoundSolid((0, 0, 0), 0.1f, 4, Iron.Label);
-            map.Use(Iron)
-                .Lathe(
-                    Outline.Of(
-                        (0.2, 0),
-                        (0.2, 0.15),
-                        (0.13, 0.25),
-                        (0.12, 0.95),
-                        (0.15, 1),
-                        (0.07, 1.15),
-                        (0.045, 3.9),
-                        (0.13, 4.05)
-                    ),
-                    8
-                );
-            map.Rod(Iron, (-0.32, 3.65, 0), (0.32, 3.65, 0), 0.02f, 4);
-            map.Moulding((map.LitWindows > 0 ? Glow : Enamel).Tinted(0xF4E8C4), 0.2f, 0.2f, (0, 4.05), (0.11, 4.55));
-            map.Moulding(Iron, 0.2f, 0.2f, (0.1, 4.55), (0.17, 4.55), (0, 4.76), (-0.07, 4.8), (-0.1, 5));
-            foreach (Vector2 corner in Outline.Rectangle(-Vector2.One, Vector2.One))
-                map.Rod(
-                    Iron,
-                    (corner.X * 0.1, 4.05, corner.Y * 0.1),
-                    (corner.X * 0.21, 4.55, corner.Y * 0.21),
-                    0.016f,
-                    3
-                );
-        }
-
         /// <summary>Its lights face the heading, from an arm that reaches over the road on their right.</summary>
         public void TrafficLight(Spot spot, float heading)
         {

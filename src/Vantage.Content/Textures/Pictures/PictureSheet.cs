@@ -20,7 +20,7 @@ public sealed class PictureSheet
     int height;
 
     public Surface Matt { get; } = new(new());
-    public Surface Glazed { get; } = new(new() { Gloss = 0.7f, Glow = 0.12f });
+    public Surface Glazed { get; } = new(new() { Gloss = 0.62f, Glow = 0.16f });
     public Surface Lit { get; } = new(new() { Shading = Shading.Unlit });
 
     public Rect Place(Artwork picture)
