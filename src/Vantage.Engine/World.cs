@@ -23,6 +23,7 @@ public sealed class World : IDisposable
     public WorldOptions Options { get; }
     public InputState Controls { get; } = new();
     public DeviceState Device { get; } = new();
+    public AdNetwork AdNetwork { get; } = new();
     public Vector2 ScreenSize { get; set; } = new(1280, 768);
 
     public Visuals Visuals { get; } = new();
@@ -45,6 +46,7 @@ public sealed class World : IDisposable
         Time.BeginFrame(seconds);
         Controls.BeginFrame();
         Loader.Advance();
+        AdNetwork.Advance();
         Hooks.Run(Hook.Input);
 
         while (Time.NextStep())

@@ -11,6 +11,9 @@ public sealed record WorldOptions
     /// <summary>The templates that <see cref="Resources"/> gives by path.</summary>
     public IReadOnlyDictionary<string, Template> Templates { get; init; } = new Dictionary<string, Template>();
 
+    /// <summary>Without them no page opens and nothing is copied.</summary>
+    public IDeviceServices? Services { get; init; }
+
     public int Seed { get; init; } = Environment.TickCount;
 
     /// <summary>Off, a load takes the same number of frames in every run.</summary>

@@ -19,5 +19,25 @@ public sealed class DeviceState
     /// <summary>Lines from the engine for the player, waiting for the game to show them.</summary>
     public Queue<string> Notices { get; } = [];
 
+    public string Language => Services?.Language ?? "";
+
+    static IDeviceServices? Services => World.Current.Options.Services;
+
     public void Quit() => QuitRequested = true;
+
+    /// <summary>When the page cannot be opened, the player is told and the result is false.</summary>
+    public bool OpenWebPage(string? address)
+    {
+        if (WebAddress.Parse(address) is { } page && Services?.OpenInBrowser(page) == true)
+            return true;
+        Notices.Enqueue("That page is not available.");
+        return false;
+    }
+
+    /// <summary>A desktop has no share sheet: the text goes to the clipboard.</summary>
+    public void Share(string text)
+    {
+        Services?.CopyToClipboard(text);
+        Notices.Enqueue("Copied to the clipboard.");
+    }
 }

@@ -18,7 +18,14 @@ public sealed class InputState
     public bool HasFocus { get; private set; } = true;
 
     /// <summary>Set by the game; the host then hides the pointer and reports only its motion.</summary>
-    public bool PointerCaptured { get; set; }
+    /// <remarks>While a <see cref="Modal"/> is up the pointer is free, whatever the game asks.</remarks>
+    public bool PointerCaptured
+    {
+        get => field && Modals.Count == 0;
+        set;
+    }
+
+    internal List<Modal> Modals { get; } = [];
 
     internal bool[] Held { get; } = new bool[KeyCount];
     internal bool[] WasHeld { get; } = new bool[KeyCount];

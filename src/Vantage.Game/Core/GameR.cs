@@ -29,6 +29,7 @@ public sealed class GameR : Component
     public static ModeManagerR modeManager = null!;
     public static GameManagerR gameManager = null!;
     public static GameSoundResR? gameSoundRes;
+    public static GameInterface? gi;
 
     public static bool IsPlaying => gameState == GameState.GAMEPLAY;
     public static bool InMenuScene => Scene.Index == 0;
@@ -51,7 +52,7 @@ public sealed class GameR : Component
 
     protected override void OnCreated()
     {
-        // pending: InstallRewardSink();
+        InstallRewardSink();
         DeviceState.Current.SleepTimeout = DeviceState.NeverSleep;
         mapManager ??= new MapManagerR();
         weaponManager ??= new WeaponManagerR();
@@ -64,5 +65,13 @@ public sealed class GameR : Component
             smoothSpeed = Preferences.GetFloat(smoothSpeedStr, DefaultSmoothing);
         }
         _ = PlayerRManager.player;
+    }
+
+    static void InstallRewardSink()
+    {
+        if (gi is not null)
+            return;
+        GameInterface.SetInterface(gi = new GameInterfaceImp());
+        GameQv.packageName = packageName;
     }
 }

@@ -1,0 +1,72 @@
+namespace Vantage.Content;
+
+/// <summary>The ad network's full-screen ads. The close button and the Back key work from the first frame.</summary>
+static class AdLayouts
+{
+    /// <summary>Real seconds.</summary>
+    const float SpotLength = 8;
+
+    public static Widget Interstitial() => Poster("Interstitial", length: 0).Canvas;
+
+    public static Widget Rewarded()
+    {
+        (Canvas canvas, Widget page, Label line, AdProduct product) = Poster("Rewarded", SpotLength);
+        Sprite plate = page.Framed("Reward", At.BottomLeft(16, 20, 256, 32), Theme.ButtonShape, Theme.Smoke);
+        plate.Coin(At.Left(10, 0, 18, 18));
+        canvas.Owner.Add(
+            new SpotPlayer(product.Lines, line)
+            {
+                Status = plate.Text("Label", At.Fill(36, 0, 8, 0), "", Theme.Heading.Sized(11)),
+                Progress = page.Bar("Progress", At.BottomRow(0, 4)),
+            }
+        );
+        return canvas;
+    }
+
+    static (Canvas Canvas, Widget Page, Label Line, AdProduct Product) Poster(string name, float length)
+    {
+        AdProduct product = Dice.Pick(AdProduct.All);
+        Canvas canvas = SdkTemplates.Canvas(name, SdkTemplates.AdDepth, tall: false);
+        AdSpot spot = canvas.Owner.Add(new AdSpot { Length = length });
+        Sprite page = canvas.Box("Page", At.Fill(), product.Shade).FadesIn();
+        page.Blocks = true;
+        page.Image("Picture", At.Fill(), product.Poster, PictureFit.Cover)
+            .Owner.Add(new TweenScale(1, 1.08f) { Duration = SpotLength });
+
+        Widget words = page.Group("Words", At.Center(-172, 8, 360, 152));
+        words.Text("Kind", At.TopRow(0, 20), product.Kind, Theme.Heading.In(product.Accent) with { Tracking = 0.2f });
+        words.Text("Name", At.TopRow(24, 72), product.Name, Theme.Display.Sized(60).Shadowed with { Tracking = 0.02f });
+        words.Box("Accent", At.TopLeft(2, 102, 56, 3), product.Accent);
+        Label line = words.Text("Line", At.TopRow(116, 32), product.Lines[0], Theme.Body.Sized(22).Shadowed);
+
+        page.AdMark(At.TopLeft(16, 16, 40, 24));
+        page.KeyCap(At.TopRight(64, 28, 0, 16), "Esc");
+        Button close = page.IconButton("CloseAd", At.TopRight(16, 16, 40, 40), Icons.Close, ButtonLook.Quiet, false);
+        page.TakesBack(close.OnClick(spot.Close));
+        return (canvas, page, line, product);
+    }
+
+    /// <summary>Goes through a spot's lines, and tells how long there is to go.</summary>
+    sealed class SpotPlayer(string[] lines, Label line) : Component
+    {
+        /// <summary>The share of a line's time that it takes to fade in.</summary>
+        const float FadeShare = 0.15f;
+
+        public required Label Status { get; init; }
+        public required Slider Progress { get; init; }
+
+        protected override void OnLateFrame()
+        {
+            AdSpot spot = Owner.Get<AdSpot>();
+            Progress.Value = 1 - spot.SecondsLeft / spot.Length;
+            float position = Progress.Value * lines.Length;
+            int shown = Math.Min((int)position, lines.Length - 1);
+            (line.Text, line.Alpha) = (lines[shown], (position - shown) / FadeShare);
+
+            if (spot.SecondsLeft > 0)
+                Status.Print($"Your reward comes in {MathF.Ceiling(spot.SecondsLeft)} s");
+            else
+                (Status.Text, Status.Color) = ("Reward earned: close to collect", Theme.Green);
+        }
+    }
+}
