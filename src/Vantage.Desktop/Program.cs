@@ -48,6 +48,8 @@ int Play(ParseResult options)
             {
                 DataFolder = folder,
                 Scenes = GameScenes.All,
+                Templates = SdkTemplates.All,
+                Services = new DesktopServices(),
                 LoadInBackground = true,
                 TouchMode = options.GetValue(touch),
             }

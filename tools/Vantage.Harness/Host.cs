@@ -17,6 +17,7 @@ public sealed partial class Host : IDisposable
         {
             DataFolder = Directory.CreateTempSubdirectory("vantage-").FullName,
             Scenes = GameScenes.All,
+            Templates = SdkTemplates.All,
             Seed = seed,
         };
         options = configure?.Invoke(options) ?? options;

@@ -5,5 +5,5 @@ public static class GameScenes
 {
     public const string Menu = "UI2";
 
-    public static IReadOnlyList<SceneDefinition> All { get; } = [new(Menu, () => { })];
+    public static IReadOnlyList<SceneDefinition> All { get; } = [new(Menu, () => { }), .. SdkScenes.Demonstrations];
 }

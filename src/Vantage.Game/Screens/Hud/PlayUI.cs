@@ -65,7 +65,7 @@ public sealed partial class PlayUI : Component
 
     protected override void OnCreated()
     {
-        // pending: Ads.ads?.hideBanner();
+        Ads.hideBanner();
         playUIScript = this;
         GameR.fov = Maths.Lerp(GameR.fovmin, GameR.fovmax, cameraFovS.Value);
         cameraFovS.Owner.SetActive(false);

@@ -75,9 +75,15 @@ public sealed partial class OverUI : MatchScreen
                 ClearStars();
                 LeaveForMenu();
                 break;
-            // pending: case "ShareBtn": Jw5Call.ShareOther(); break;
-            // pending: case "RateBtn": Jw5Call.RateGame(); break;
-            // pending: case "RankBtn": Jw5Call.ShowLeaderboardsRequested(Modes.getSniperModeLevel(MapIndex), MapIndex + 1); break;
+            case "ShareBtn":
+                Jw5Call.ShareOther();
+                break;
+            case "RateBtn":
+                Jw5Call.RateGame();
+                break;
+            case "RankBtn":
+                Jw5Call.ShowLeaderboardsRequested(Modes.getSniperModeLevel(MapIndex), MapIndex + 1);
+                break;
             default:
                 RespondToPromotion(BtnClick.btnname);
                 break;
@@ -123,7 +129,7 @@ public sealed partial class OverUI : MatchScreen
     IEnumerable<Wait> IEShowOverDelay()
     {
         yield return Wait.RealSeconds(PanelDelayRealSeconds);
-        AfterInterstitial(ShowOverDelay);
+        Ads.showFullScreenAds(ShowOverDelay);
     }
 
     void ShowOverDelay()
@@ -132,7 +138,7 @@ public sealed partial class OverUI : MatchScreen
         if (IsDestroyed || GameR.gameState == GameState.PROGRESS)
             return;
         // pending: FireBtnClick.bPressedFireBtn = false;
-        // pending: Ads.ads?.displayBanner();
+        Ads.displayBanner();
         qOver.SetActive(true);
         if (Player.rateCount == ResultsBeforeRating)
             PlayRateFps1.playRateScript.ShowPlayRate();
@@ -143,7 +149,7 @@ public sealed partial class OverUI : MatchScreen
     void Reload()
     {
         Clock.Scale = 1;
-        // pending: Ads.ads?.hideBanner();
+        Ads.hideBanner();
         Player.blood = PlayerR.FullHealth;
         qOver.SetActive(false);
         Scene.Load(Scene.Name);

@@ -21,7 +21,7 @@ public sealed class PauseUI : MatchScreen
 
     public void ShowPauseDelay()
     {
-        // pending: Ads.ads?.displayBanner();
+        Ads.displayBanner();
         ts.Restart();
         (preState, GameR.gameState) = (GameR.gameState, GameState.PAUSE);
         LookSlider.Show(sensitivity, sensitivityValue, GameR.sensitivityValue);
@@ -47,7 +47,7 @@ public sealed class PauseUI : MatchScreen
         else if (BtnClick.btnname == "Exit")
         {
             (leaving, Clock.Scale) = (true, 1);
-            AfterInterstitial(LeaveForMenu);
+            Ads.showFullScreenAds(LeaveForMenu);
         }
         else
             RespondToPromotion(BtnClick.btnname);
@@ -61,7 +61,7 @@ public sealed class PauseUI : MatchScreen
 
     void Resume()
     {
-        // pending: Ads.ads?.hideBanner();
+        Ads.hideBanner();
         Clock.Scale = 1;
         qPause.SetActive(false);
         GameR.SetSensitivityValue(GameR.sensitivityValue);

@@ -17,7 +17,8 @@ public sealed class PlayRateFps1 : Component
 
     public void PlayRateBtnResponse()
     {
-        // pending: if (BtnClick.btnname == "Rate") Jw5Call.RateGame();
+        if (BtnClick.btnname == "Rate")
+            Jw5Call.RateGame();
         if (BtnClick.btnname != "Close")
             return;
         GameR.gameState = preState;

@@ -20,8 +20,9 @@ public sealed class GameInterfaceImp : GameInterface
     public override void AddCoins(int coins)
     {
         PlayerRManager.player.GrantCoins(Grant);
-        // pending: ShowMessage.showMsg($"Get {Grant} Coins.");
-        // pending: if (!GameR.InMenuScene) PlayUI.playUIScript.IfAlive()?.updatePlayData();
+        ShowMessage.showMsg($"Get {Grant} Coins.");
+        if (!GameR.InMenuScene)
+            PlayUI.playUIScript.IfAlive()?.updatePlayData();
         // pending: if (GameR.InMenuScene) Store.storeScript.IfAlive()?.UpdateStore();
     }
 }
