@@ -118,6 +118,7 @@ public static partial class Icons
     {
         Weight = 1.7f,
     };
+    public static readonly Icon ViewCone = new("M12 12L4.3 2.8A12 12 0 0 1 19.7 2.8Z");
     public static readonly Icon Pointer = new("M12 2L20 21.5L12 17L4 21.5Z");
     public static readonly Icon Pistol = new(
         "M2 6H3V5H4.5V6H19.5V5H21V6H22V10.3H13.7V11H9.7L8.3 19.5H3L5 11.3Q4.8 10.3 2.5 10.3Z",

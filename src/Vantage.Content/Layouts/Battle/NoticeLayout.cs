@@ -1,0 +1,121 @@
+namespace Vantage.Content;
+
+/// <summary>The notices over the HUD: banners under the goals, and the rest round the crosshair.</summary>
+static class NoticeLayout
+{
+    public static void Build()
+    {
+        Canvas canvas = Layout.Canvas("Notices", Depths.Notices);
+
+        // Notices keep their state through a pause, but would show through its panel.
+        Widget root = canvas.Group("Play").EachFrame(notices => notices.Alpha = GameR.IsPlaying ? 1 : 0);
+
+        Widget rounds = Banner(root, "Rounds", At.Top(0, 0, 360, 40), Theme.Ink.WithAlpha(0.72f), Theme.Amber)
+            .FadesIn(0.4f);
+        Label wave = root.Text("Wave", At.Top(0, 172, 400, 32), "", Theme.Title.Centered.Shadowed).Hidden();
+        wave.Owner.Add(new TweenScale(1.6f, 1) { UsesGameTime = true });
+        Label coins = root.Group("Rewards", At.Center(48, -40, 0, 0))
+            .Text("Reward", At.Left(0, 0, 160, 20), "", Theme.Figure.Sized(16).In(Theme.Amber).Shadowed);
+
+        canvas.Owner.Add(
+            new QDT
+            {
+                roundCount = rounds.Text("Label", At.Fill(40, 0, 40, 0), "", Theme.Title.Centered.Sized(20)),
+                rounds = rounds.Owner.Add(
+                    new TweenPosition(new(0, -56), new(0, -80)) { Duration = 0.4f, UsesGameTime = true }
+                ),
+                warning = Warning(root),
+                headShot = HeadShot(root),
+                wave = wave,
+                coinsLabel = coins.Hidden(),
+                enemyBlood = EnemyHealth(root, "EnemyHealth", At.Center(0, 56, 88, 5)),
+                enemyBloodS = EnemyHealth(root, "ScopedEnemyHealth", At.Center(0, 108, 144, 6)),
+                breakBombSlider = Gauge(root, "Defusing", Theme.Amber),
+                rescueHostageSlider = Gauge(root, "Rescuing", Theme.Green),
+            }
+        );
+    }
+
+    static Widget Banner(Widget root, string name, At at, Color fill, Color line)
+    {
+        Widget banner = root.Group(name, at).Hidden();
+        banner.Ribbon(fill);
+        banner.Group("Line", At.TopRow(0, 1)).Ribbon(line);
+        banner.Group("Line", At.BottomRow(0, 1)).Ribbon(line);
+        return banner;
+    }
+
+    static Tween Warning(Widget root)
+    {
+        Widget banner = Banner(root, "Warning", At.Top(0, 128, 320, 30), Color.Hex(0x7A1014, 0.8f), Theme.Red);
+        banner.Icon(At.Center(-76, 0, 18, 18), Icons.Warning);
+        banner.Icon(At.Center(76, 0, 18, 18), Icons.Warning);
+        banner.Text(
+            "Label",
+            At.Center(0, 0, 120, 24),
+            "Warning",
+            Theme.Heading.Centered.Sized(16) with
+            {
+                Tracking = 0.25f,
+            }
+        );
+        return banner.Owner.Add(
+            new TweenAlpha(0.3f, 1)
+            {
+                Duration = 0.45f,
+                Style = TweenStyle.PingPong,
+                UsesGameTime = true,
+            }
+        );
+    }
+
+    static Tween HeadShot(Widget root)
+    {
+        Widget badge = root.Group("HeadShot", At.Center(0, -104, 160, 52)).Hidden();
+        badge.Box("Glow", At.Top(0, -12, 56, 56), Theme.Ink, new Hoop(0, 1, 0.75f, 0));
+        badge.Icon(At.Top(0, 0, 32, 32), Icons.HeadShot, Color.Hex(0xFF5A52));
+        badge.Text(
+            "Label",
+            At.BottomRow(0, 16),
+            "Head shot",
+            Theme.Heading.Centered.Shadowed with
+            {
+                Tracking = 0.18f,
+            }
+        );
+        badge.Owner.Add(
+            new TweenScale(1.7f, 1)
+            {
+                Duration = 0.16f,
+                PlaysOnShow = true,
+                UsesGameTime = true,
+            }
+        );
+        Curve flash = new((0, 0), (0.03f, 1), (0.6f, 1), (1, 0));
+        return badge.Owner.Add(
+            new TweenAlpha(0, 1)
+            {
+                Duration = 3,
+                Easing = flash,
+                UsesGameTime = true,
+            }
+        );
+    }
+
+    static Slider EnemyHealth(Widget root, string name, At at)
+    {
+        Slider bar = root.Bar(name, at, Color.Hex(0xFF5A52), Theme.Smoke).Hidden();
+        bar.Widget.Box("Edge", At.Fill(-1), Theme.Ink.WithAlpha(0.8f), new Plate(outline: 1));
+        return bar;
+    }
+
+    static Slider Gauge(Widget root, string caption, Color color)
+    {
+        Widget gauge = root.Group(caption, At.Center(80)).Hidden().PopsIn(1.3f);
+        gauge.Box("Track", At.Fill(), Theme.Smoke, new Hoop(0.8f));
+        Sprite arc = gauge.Box("Arc", At.Fill(), color, new Hoop(0.84f, 0.96f));
+        arc.FillDirection = FillDirection.Clockwise;
+        gauge.Text("Label", At.Bottom(0, -24, 160, 18), caption, Theme.Heading.Centered.Shadowed);
+        return gauge.Owner.Add(new Slider { Bar = arc, Enabled = false });
+    }
+}
