@@ -4,5 +4,6 @@ using Vantage.Lab;
 var lab = new RootCommand("Plays, measures and photographs Vantage on a throw-away profile")
 {
     GalleryCommand.Create(),
+    PicturesCommand.Create(),
 };
 return lab.Parse(args).Invoke();

@@ -20,14 +20,14 @@ static class EffectTextures
         128,
         (u, v, reach, turn) =>
         {
-            float petal = MathF.Pow(MathF.Abs(MathF.Cos(turn * 5 * MathF.PI)), 3);
+            float petal = MathF.Pow(MathF.Abs(MathF.Cos(turn * 6 * MathF.PI)), 5);
             float edge =
-                0.3f + petal * (0.3f + 0.25f * Noise.Smooth(turn, 0, 5, 1)) + 0.15f * Noise.Smooth(turn, 0, 40, 1);
-            float heat = Fade(0, 1, reach / edge);
+                0.22f + petal * (0.15f + 0.4f * Noise.Smooth(turn, 0, 7, 1)) + 0.22f * Noise.Smooth(turn, 0, 60, 1);
+            float heat = Fade(0, 1, reach / edge) * (0.6f + 0.55f * Noise.Fractal(u, v, 10, 2));
             return new(
                 1,
-                0.55f + heat * 0.45f,
-                0.15f + heat * heat * 0.75f,
+                0.36f + heat * 0.55f,
+                0.04f + heat * heat * heat * 0.7f,
                 MathF.Min(1, heat * 1.8f + Fade(0, 1, reach) * 0.14f)
             );
         }

@@ -47,9 +47,21 @@ public static partial class Effects
                 GunVoice.Sniper or GunVoice.Shotgun => 1.4f,
                 _ => 1,
             };
-        if (voice != GunVoice.Thrown)
-            AddEmitters(muzzle, [Flare(size), Flames(size)], playing: false);
-        return muzzle.Add<FlashTrigger>().Owner;
+        if (voice == GunVoice.Thrown)
+            return muzzle;
+        muzzle.Add(
+            new FlashTrigger(
+                muzzle.Add(
+                    new Light
+                    {
+                        Strength = 0.9f,
+                        Range = 4,
+                        Fade = 0.06f,
+                    }
+                )
+            )
+        );
+        return AddEmitters(muzzle, [Flare(size), Flames(size)], playing: false);
     }
 
     /// <summary>Play the emitter at each shot.</summary>
@@ -64,8 +76,12 @@ public static partial class Effects
         return new(() => new SceneObject("Shell").Add(new ModelRenderer(model)).Owner);
     }
 
-    sealed class FlashTrigger : Component
+    sealed class FlashTrigger(Light light) : Component
     {
-        public void Shoot() => ParticleEmitter.PlayAll(Owner);
+        public void Shoot()
+        {
+            ParticleEmitter.PlayAll(Owner);
+            light.Flash();
+        }
     }
 }

@@ -73,18 +73,18 @@ public static partial class Effects
         };
 
     static ParticleStyle Fireball() =>
-        Cloud(0, 1, size: 1.2f) with
+        Cloud(0, 1, size: 1.5f) with
         {
             Additive = true,
             Burst = 11,
             Cone = 80,
             Radius = 0.5f,
-            Speed = (3, 10),
+            Speed = (5, 15),
             Drag = 6,
             Gravity = -5,
             Life = (0.35f, 0.7f),
             Growth = 2.3f,
-            Colors = [Color.Hex(0xFFE9B0), Color.Hex(0xFF9A28), Color.Hex(0xD84810, 0.75f), Color.Hex(0x601404, 0)],
+            Colors = [Color.Hex(0xFFD080), Color.Hex(0xF07818), Color.Hex(0xD84810, 0.75f), Color.Hex(0x601404, 0)],
         };
 
     static ParticleStyle Flare(float size) =>

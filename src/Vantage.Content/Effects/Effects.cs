@@ -5,9 +5,9 @@ public static partial class Effects
 {
     /// <summary>Thrown along +Z, off the surface that was hit.</summary>
     public static Template Dust { get; } =
-        Passing("Dust", Cloud(0xC9BBA4, 0.8f, size: 0.16f), Chips(0x6B6257, 6, 4, 0.022f), Sparks(4, 7, 0.016f));
+        Passing("Dust", Cloud(0xDDD3C0, 0.9f, size: 0.26f), Chips(0x4E4840, 7, 4.5f, 0.032f), Sparks(5, 8, 0.025f));
 
-    public static Template RedBlood { get; } = Blood("RedBlood", 0xB0141A);
+    public static Template RedBlood { get; } = Blood("RedBlood", 0x981016);
     public static Template GreenBlood { get; } = Blood("GreenBlood", 0x6FB52A);
 
     public static Template ZombieBurst { get; } =
@@ -36,7 +36,17 @@ public static partial class Effects
     public static Template Blast { get; } =
         Passing(
             "Blast",
-            upright: true,
+            blast =>
+                Upright(blast)
+                    .Add(
+                        new Light
+                        {
+                            Strength = 5,
+                            Range = 14,
+                            Fade = 0.45f,
+                            FlashesOnEnable = true,
+                        }
+                    ),
             Cloud(0x9C8E78, 0.5f, size: 1) with
             {
                 Burst = 8,
@@ -78,7 +88,7 @@ public static partial class Effects
     public static Template Splash { get; } =
         Passing(
             "Splash",
-            upright: true,
+            splash => Upright(splash),
             Cloud(0xE8F2F6, 0.6f, size: 0.3f) with
             {
                 Cone = 14,
@@ -108,7 +118,7 @@ public static partial class Effects
     public static Template Steam { get; } =
         Playing(
             "Steam",
-            Cloud(0xF0F3F5, 0.4f, size: 0.3f) with
+            Cloud(0xFFFFFF, 0.6f, size: 0.3f) with
             {
                 Burst = 0,
                 Rate = 6,
@@ -124,26 +134,24 @@ public static partial class Effects
     static Template Blood(string name, uint color) =>
         Passing(
             name,
-            Cloud(color, 0.55f, size: 0.2f) with
+            Cloud(color, 0.55f, size: 0.26f) with
             {
                 Burst = 2,
                 Life = 0.4f,
             },
-            Spatter(color, size: 0.2f),
+            Spatter(color, size: 0.26f),
             Droplets(color, 10, 0.022f)
         );
 
-    static Template Passing(string name, params ParticleStyle[] styles) => Passing(name, upright: false, styles);
+    static Template Passing(string name, params ParticleStyle[] styles) => Passing(name, null, styles);
 
-    /// <summary>An upright effect throws its particles skywards, however its copy is turned.</summary>
-    static Template Passing(string name, bool upright, params ParticleStyle[] styles)
+    static Template Passing(string name, Action<SceneObject>? dress, params ParticleStyle[] styles)
     {
         float lasts = styles.Max(style => style.Life.Max) + 0.1f;
         return new(() =>
         {
             var effect = new SceneObject(name);
-            if (upright)
-                effect.Add<Skyward>();
+            dress?.Invoke(effect);
             AddEmitters(effect, styles, playing: true).Destroy(lasts);
             return effect;
         });
@@ -158,6 +166,9 @@ public static partial class Effects
             effect.Add(new ParticleEmitter(style) { PlaysOnEnable = playing });
         return effect;
     }
+
+    /// <summary>An upright effect throws its particles skywards, however its copy is turned.</summary>
+    static SceneObject Upright(SceneObject effect) => effect.Add<Skyward>().Owner;
 
     sealed class Skyward : Component
     {

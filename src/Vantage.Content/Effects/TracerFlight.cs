@@ -8,12 +8,12 @@ sealed class TracerFlight : Component
 
     /// <summary>Metres.</summary>
     const float Length = 3.2f,
-        Radius = 0.022f,
+        Radius = 0.03f,
         Range = 90;
 
     /// <summary>One metre long, with its head at the origin.</summary>
     static readonly Model streak = new ModelBuilder()
-        .Use(new() { Shading = Shading.Unlit, Glow = 1 }, Color.Hex(0xFFC466))
+        .Use(new() { Shading = Shading.Unlit }, Color.Hex(0xFFC860))
         .Lathe(Vector3.Zero, -Vector3.Forward, Outline.Of((0, 0), (Radius, 0.1), (0, 1)), sides: 5)
         .Build();
 

@@ -20,12 +20,12 @@ public static class Arsenal
         KickUp = 6,
         Range = 500,
         ReloadTime = 2.4f,
-        Rest = new(0.135f, -0.035f),
+        Rest = new(0.155f, -0.042f),
     };
     static readonly Handling machine = new(GunVoice.Machine, Mechanism.Belt, ShellKind.Rifle)
     {
         Climbs = true,
-        Rest = new(0.14f, -0.05f),
+        Rest = new(0.16f, -0.05f),
     };
     static readonly Handling shotgun = new(GunVoice.Shotgun, Mechanism.SelfLoading, ShellKind.Shotgun)
     {
@@ -42,7 +42,7 @@ public static class Arsenal
         ZoomFov = 54,
         EyeRelief = 0.42f,
         Reach = 0.07f,
-        Rest = new(0.115f, -0.04f),
+        Rest = new(0.135f, -0.035f),
     };
     static readonly Handling thrown = new(GunVoice.Thrown, Mechanism.Thrown, ShellKind.None)
     {
@@ -85,8 +85,8 @@ public static class Arsenal
             {
                 ZoomFov = 47,
                 EyeRelief = 0.3f,
-                Reach = 0.27f,
-                Rest = new(0.13f, -0.02f),
+                Reach = 0.2f,
+                Rest = new(0.16f, -0.025f),
             }
         ),
         new(
@@ -96,11 +96,11 @@ public static class Arsenal
                 KickUp = 2,
                 ReloadTime = 2.1f,
                 ZoomFov = 45,
-                Reach = 0.26f,
-                Rest = new(0.13f, -0.035f),
+                Reach = 0.19f,
+                Rest = new(0.16f, -0.04f),
             }
         ),
-        new(Rifles.Jackal, rifle with { KickUp = 3.6f, ZoomFov = 45, Reach = 0.23f }),
+        new(Rifles.Jackal, rifle with { KickUp = 3.6f, ZoomFov = 45, Reach = 0.19f }),
         new(Rifles.GoldAk, rifle with { KickUp = 2.8f, EyeRelief = 0.44f }),
         new(MachineGuns.Bulwark, machine with { KickUp = 3, ReloadTime = 3.6f }),
         new(
@@ -115,7 +115,7 @@ public static class Arsenal
                 ShellDelay = 0.38f,
             }
         ),
-        new(CloseQuarterGuns.Tempest, shotgun with { ReloadTime = 2.5f, Reach = 0.26f, Rest = new(0.135f, -0.025f) }),
+        new(CloseQuarterGuns.Tempest, shotgun with { ReloadTime = 2.5f, Reach = 0.2f, Rest = new(0.165f, -0.03f) }),
         new(
             MachineGuns.Cyclone,
             machine with
@@ -124,7 +124,7 @@ public static class Arsenal
                 KickUp = 1.4f,
                 ReloadTime = 3.8f,
                 Reach = 0.3f,
-                Rest = new(0.16f, -0.03f),
+                Rest = new(0.19f, -0.04f),
             }
         ),
         new(HandWeapons.Knife, thrown with { Mechanism = Mechanism.Blade, Range = 2, Rest = new(0.17f, -0.14f) }),

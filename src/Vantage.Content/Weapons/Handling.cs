@@ -52,7 +52,7 @@ public sealed record Handling(GunVoice Voice, Mechanism Mechanism, ShellKind She
     public bool PistolPose { get; init; }
 
     /// <summary>The slot's offset from the eye at rest, in metres.</summary>
-    public Vector2 Rest { get; init; } = new(0.125f, -0.05f);
+    public Vector2 Rest { get; init; } = new(0.15f, -0.05f);
 
     /// <summary>The slot's offset while aiming; with none, the sights are on the middle of the screen.</summary>
     public Vector2 Aim => Mechanism is Mechanism.Thrown or Mechanism.Blade ? Rest : Vector2.Zero;
@@ -61,5 +61,5 @@ public sealed record Handling(GunVoice Voice, Mechanism Mechanism, ShellKind She
     public float EyeRelief { get; init; } = 0.27f;
 
     /// <summary>How much further out than that the weapon is held at rest.</summary>
-    public float Reach { get; init; } = 0.19f;
+    public float Reach { get; init; } = 0.17f;
 }

@@ -34,18 +34,22 @@ static class CloseQuarterGuns
                 "-250,34 -130,34 -120,8 150,8 156,-40 148,-96,8 124,-96 118,-60,8 92,-128,24 -96,-136,24 -150,-92,20 -250,-100",
                 50,
                 8,
-                hole: "-62,-44,14 -76,-106,14 -126,-66,14 -112,-40,12"
+                x: 0,
+                "-62,-44,14 -76,-106,14 -126,-66,14 -112,-40,12",
+                "4,-42,14 74,-42,20 66,-102,22 -16,-104,14"
             );
-        gun.Slot(34, -66, 66, 50, 50)
+        gun.In(Polymer)
+            .Block(-236, -128, -2, 36, 52, bevel: 8)
+            .Slots(-110, -70, 4, -14, 4, 22, 50)
             .Rivets("-220,-10 -170,-50 -30,-16 110,-16", 50, 3.2f, Blued)
             .ButtPad(-250, -101, 35, 48);
         gun.In(Blued)
             .BothSides(() => gun.Slab("84,4 152,4 146,50 20,50 20,42 100,38", 5, 1.5f, 25))
             .Block(14, 148, 42, 51, 52, bevel: 3);
-        gun.Rail(18, 144, 51).RedDot(52, 59).Stamp("STINGER PDW", -40, -6, 50, 70).CockingHandle(124, -4, 50, 60);
-        gun.In(Blued).Rod(140, 196, 9).FlashHider(186).Port(-150, -30, 50, 30).Trigger(-46).Cradle(106, -84, 50, 64);
+        gun.Rail(18, 144, 51).RedDot(52, 59).Stamp("STINGER PDW", -6, -6, 50, 70).CockingHandle(124, -4, 50, 60);
+        gun.In(Blued).Rod(140, 196, 9).FlashHider(186).Port(-150, -30, 50, 30).Trigger(-46).Cradle(112, -52, 50, 70);
 
-        gun.Feeds(new(-10, 30, -60), new(-0.3f, 0.7f, -0.6f)).In(Leather).Block(-116, 136, 9, 31, 42, bevel: 5);
+        gun.Feeds(new(-14, -4, -20), new(-0.7f, 0.3f, -0.5f)).In(Leather).Block(-116, 136, 9, 31, 42, bevel: 5);
         gun.In(Brass)
             .Row(-84, 120, 24, z => gun.Pin(z, 27.5f, 4, 32))
             .In(Polymer)
@@ -90,7 +94,7 @@ static class CloseQuarterGuns
             .Selector(-24, -28, 46)
             .Stamp("TEMPEST  12 GA", 0, -4, 46, 84);
         gun.In(Steel)
-            .Slab("-70,28 -56,50 150,50 176,28", 22, 2, hole: "-36,33 136,33 130,42 -32,42")
+            .Slab("-70,28 -56,50 150,50 176,28", 22, 2, holes: "-36,33 136,33 130,42 -32,42")
             .Rail(-52, 146, 50)
             .Reflex(0, 58);
         gun.CockingHandle(140, 16, 46, 90)

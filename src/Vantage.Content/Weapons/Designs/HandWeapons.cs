@@ -54,7 +54,13 @@ static class HandWeapons
 
     public static void Knife(Gunsmith gun)
     {
-        gun.HoldGrip(HandPose.Fist, Vector3.Zero, 0, new(11, 15));
+        Vector3 tilt = new(32, -40, 0);
+        gun.Layout.Grip = new(HandPose.Fist, Vector3.Zero, Quaternion.FromEuler(tilt), new(0.011f, 0.015f));
+        gun.At(Vector3.Zero, tilt, () => KnifeShapes(gun));
+    }
+
+    static void KnifeShapes(Gunsmith gun)
+    {
         gun.In(Rubber).Slab("-14,56 14,56 17,0,20 13,-56 -15,-56 -17,0,20", 22, 7).Rivets("0,-36 0,36", 22);
         gun.In(Steel).Block(-17, 16, -68, -54, 23, bevel: 5).Block(-26, 32, 54, 61, 20, bevel: 3);
         gun.In(Blued).Slab("-14,60 8,60 8,180,40 -5,232 -14,184", 5, 1).Slot(-5, 124, 4, 84, 5);

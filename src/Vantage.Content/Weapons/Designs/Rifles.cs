@@ -11,19 +11,21 @@ static class Rifles
         gun.Slab("54,-22 138,-22 135,-71 56,-79", 31, 2.5f).In(Blued).Slab("52,-72 137,-64 138,-72 52,-81", 34);
         gun.In(Alloy).Slab("38,-12 48,-12 48,-22 44,-40 40,-40", 4, 1, -15).Rivets("-52,-20 130,-19", 30, 3.2f);
         gun.Rivets("4,-34 26,-32", 25, 2).Selector(-22, -30, 25).Stamp("M16  CAL 5.56", 96, -42, 31).Port(88, 2, 30);
-        gun.In(Steel).Slab("-56,18 -54,52,4 110,48,10 128,18", 15, 2, hole: "-14,25 100,25,5 96,39,5 -14,41,5");
+        gun.In(Steel).Slab("-56,18 -54,52,4 110,48,10 128,18", 15, 2, holes: "-14,25 100,25,5 96,39,5 -14,41,5");
         gun.BothSides(() => gun.Slab("-30,44 108,42 104,53,4 -30,56", 3, 1, 7)).Aperture(-42, 42, 68);
         gun.Moves(new(-20, 20, -66), 60).In(Blued).Block(-68, -20, 15, 21, 10);
         gun.Block(-74, -63, 14, 22, 42, bevel: 3).On(GunPiece.Body);
 
         gun.In(Blued).Turned("140,0 140,22 146,29 160,26 160,0").In(Polymer).Turned("160,0 160,26 250,27 440,21 440,0");
-        gun.Row(172, 428, 17, z => gun.Rod(z - 4.5f, z + 4.5f, 28.6f - MathF.Max(0, z - 250) * 0.031f));
+        gun.Row(172, 428, 15, z => Rib(z, 28.6f - MathF.Max(0, z - 250) * 0.031f));
         gun.In(Steel).Rod(438, 448, 22).In(Blued).Rod(440, 610, 9).Rod(452, 466, 13).Rod(492, 506, 13);
-        gun.Slab("452,8 506,8 500,52 486,52", 10, hole: "470,16 496,16 492,40").GuardedPost(493, 46, 68);
+        gun.Slab("452,8 506,8 500,52 486,52", 10, holes: "470,16 496,16 492,40").GuardedPost(493, 46, 68);
         gun.FlashHider(608).SlingLoop(470, -14, 0).Cradle(262, 0, 56, 56);
 
         gun.In(Polymer).Hull("-320,14,-112,40 -230,15,-80,40 -110,16,-38,36 -64,16,-28,32").ButtPad(-320, -113, 15);
         gun.PistolGrip(-46, Polymer).BoxMagazine(95, -26, new(22, 178, 62), 22, Alloy);
+
+        void Rib(float z, float radius) => gun.Turned($"-6,{radius - 3} -5,{radius} 5,{radius} 6,{radius - 3}", z);
     }
 
     public static void Ak47(Gunsmith gun)
@@ -38,7 +40,7 @@ static class Rifles
     {
         AkAction(gun, Gold, Ebony, "ROYAL  No. 1");
         gun.In(Gold)
-            .Slab("-66,2 -300,-8 -300,-112 -280,-112 -66,-36", 16, 3, hole: "-96,-13 -284,-22 -284,-96 -96,-32");
+            .Slab("-66,2 -300,-8 -300,-112 -280,-112 -66,-36", 16, 3, holes: "-96,-13 -284,-22 -284,-96 -96,-32");
         gun.ButtPad(-300, -114, -6, 30).Drum(110, -26, 62, Gold).Brake(596, 56, 26, 24);
     }
 
@@ -52,6 +54,9 @@ static class Rifles
         gun.ButtPad(-300, -101, 25).PistolGrip(-44, Olive).Rivets("-60,-14 -240,-30", 50, 4, Blued);
         gun.In(Steel).Section("10,38 21,24,4 21,-8", -60, 200, 2).Rail(-56, 190, 38).RedDot(10, 46);
         gun.CockingHandle(170, 19, 42, 90).Stamp("LYNX  A3", 20, -14, 50).Port(-140, 4, 50);
+        gun.In(Polymer)
+            .Hull("-284,26,-16,45 -220,28,-16,50 -110,28,-16,52.5 -96,27,-4,50", 3.5f)
+            .Slots(-84, -48, 4, 6, 5, 20, 50);
         gun.In(Blued).Rod(196, 400, 10).Rod(196, 270, 7, 22).In(Steel).Row(212, 262, 6, z => gun.Rod(z - 2, z + 2, 14));
         gun.In(Blued).Block(130, 204, -30, 0, 30, bevel: 4).FlashHider(398).Foregrip(176, -28, Olive);
         gun.BoxMagazine(-140, -40, new(24, 160, 62), 18, Leather);
@@ -95,6 +100,10 @@ static class Rifles
         gun.Rod(340, 424, 9.5f, 23).Slab("412,-11 446,-11 446,10 426,33 412,33", 21, 4).SlingLoop(360, -6, -20);
         gun.In(metal.Shade(0.75f)).Rod(200, 580, 8.5f).Rod(360, 560, 3, -17);
         gun.In(metal).Slab("536,-21 562,-21 562,12 557,38 545,38 536,10", 16, 3).GuardedPost(551, 30, 50);
-        gun.Turned("570,0 570,11 594,11 598,9 598,0").Bore(598, 5).Cradle(272, -12, 46, 42).PistolGrip(-42, wood);
+        gun.In(metal)
+            .Turned("570,0 570,11 594,11 598,9 598,0")
+            .Bore(598, 5)
+            .Cradle(272, -12, 46, 42)
+            .PistolGrip(-42, wood);
     }
 }

@@ -12,7 +12,7 @@ sealed partial class Choreography
     /// <summary>Millimetres from the gun to the pouches, which are off the screen.</summary>
     static readonly Vector3 pouch = new(-70, -420, -170);
     static readonly Vector3 onMagazine = new(8, 18, 0),
-        overhand = new(50, 10, -30);
+        onHandle = new(0, 10, -12);
 
     WeaponMotion Reload()
     {
@@ -54,12 +54,12 @@ sealed partial class Choreography
         ];
         List<Key> hand = [.. path.Select(key => motion.Reach(key.Share, layout.MagazineHold, key.Offset, onMagazine))];
 
-        // The left hand cannot reach a handle on the right; that action closes by itself.
-        if (layout.ActionHold.X <= 0 && layout.ActionTravel > 0)
+        // The left hand works only a handle on its own side; any other action closes by itself.
+        if (layout.ActionHold.X < 0 && layout.ActionTravel > 0)
         {
-            Vector3 beside = new(-10, -4, -10);
-            hand.Add(motion.Reach(Racked - 0.05f, layout.ActionHold, beside, overhand));
-            hand.Add(motion.Reach(Racked + 0.02f, layout.ActionHold, beside + Stroke, overhand));
+            Vector3 beside = new(-20, -34, 4);
+            hand.Add(motion.Reach(Racked - 0.05f, layout.ActionHold, beside, onHandle));
+            hand.Add(motion.Reach(Racked + 0.02f, layout.ActionHold, beside + Stroke, onHandle));
         }
         else
             hand.Add(new(Racked));

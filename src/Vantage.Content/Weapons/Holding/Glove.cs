@@ -11,14 +11,15 @@ sealed class Glove(HandHold hold)
     const float FingerRadius = 0.0096f;
     const float FingerSpacing = 0.0195f;
     const float IndexHeight = 0.027f;
+    const int SleeveRings = 20;
 
     /// <summary>Metres from the knuckle outwards, for the middle finger.</summary>
     static readonly float[] bones = [0.041f, 0.026f, 0.02f];
     static readonly float[] fingerScales = [0.96f, 1, 0.95f, 0.82f];
 
-    static readonly Finish back = Finish.Khaki,
-        palm = Finish.Nylon,
-        guard = Finish.Rubber;
+    static readonly Finish back = Finish.Nylon.Shade(1.2f),
+        palm = Finish.Rubber.Shade(1.15f),
+        guard = Finish.Khaki.Shade(0.85f);
 
     readonly HandPose pose = hold.Pose;
     readonly Vector2 bar = hold.Radii;
@@ -30,7 +31,7 @@ sealed class Glove(HandHold hold)
         new Vector3(bar.X, 0, -bar.Y)
         + pose switch
         {
-            HandPose.Cradle => Point(36, -52, -24),
+            HandPose.Cradle => Point(38, -50, -16),
             HandPose.Cup => Point(6, -26, -48),
             _ => Point(6, -8, -58),
         };
@@ -44,9 +45,11 @@ sealed class Glove(HandHold hold)
             AddPalm(model, (fingers[1][0] + fingers[2][0]) / 2);
             for (int i = 0; i < fingers.Length; i++)
                 AddDigit(model, fingers[i], FingerRadius * float.Lerp(1, fingerScales[i], 0.6f), 1.15f);
-            AddDigit(model, ThumbJoints(), FingerRadius * 1.14f, 1.75f);
+            Vector3[] thumb = ThumbJoints();
+            AddDigit(model, thumb, FingerRadius * 1.2f, 1.75f);
+            AddWeb(model, thumb, fingers[0][0]);
             foreach (Vector3[] finger in fingers)
-                Wear(model, guard).Sphere(finger[0] + Point(7, 0, -2), Point(7.5f, 9, 13), 10);
+                Wear(model, guard).Sphere(finger[0] + Point(7, 0, -2), Point(7.5f, 9, 13), 8);
         }
         return model.Build();
     }
@@ -55,9 +58,9 @@ sealed class Glove(HandHold hold)
     public static Model Sleeve()
     {
         var model = new ModelBuilder();
-        Wear(model, palm).Sphere(Vector3.Zero, 0.027f, 14).Cylinder(Vector3.Zero, Point(0, 0, 60), 0.027f, 14, 0.029f);
+        Wear(model, palm).Sphere(Vector3.Zero, 0.027f, 12).Cylinder(Vector3.Zero, Point(0, 0, 60), 0.027f, 14, 0.029f);
         Wear(model, guard).Cylinder(Point(0, 0, 10), Point(0, 0, 28), 0.03f, 14);
-        Wear(model, Finish.Camouflage).Loft([.. Enumerable.Range(0, 34).Select(SleeveRing)]);
+        Wear(model, Finish.Camouflage).Loft([.. Enumerable.Range(0, SleeveRings).Select(SleeveRing)]);
         return model.Build();
     }
 
@@ -66,29 +69,51 @@ sealed class Glove(HandHold hold)
     /// <summary>Folds run askew round the arm, and are darker in their troughs.</summary>
     static Ring SleeveRing(int station)
     {
-        const int sides = 18;
-        float z = 0.042f + station * 0.007f + station * station * 0.00036f;
-        float radius = station < 4 ? 0.034f : 0.037f + 0.022f * MathF.Min(1, (z - 0.07f) / 0.2f);
+        const int sides = 14;
+        float z = 0.042f + station * 0.008f + station * station * 0.0011f;
+        float radius = station < 3 ? 0.034f : 0.037f + 0.022f * MathF.Min(1, (z - 0.07f) / 0.2f);
         Vector3 Corner(int side)
         {
             (float sin, float cos) = MathF.SinCos(MathF.Tau * side / sides);
-            float fold = station < 4 ? 0 : Noise.Smooth((float)side / sides + z * 1.5f, station / 34f, 4, 22) - 0.5f;
+            float fold =
+                station < 3
+                    ? 0
+                    : Noise.Smooth((float)side / sides + z * 1.5f, (float)station / SleeveRings, 4, 14) - 0.5f;
             return new(new Vector2(cos, sin) * (radius + fold * 0.011f), z);
         }
-        return new([.. Enumerable.Range(0, sides).Select(Corner)], Color.White.Shade(station == 4 ? 0.6f : 1));
+        return new([.. Enumerable.Range(0, sides).Select(Corner)], Color.White.Shade(station == 3 ? 0.6f : 1));
     }
 
-    /// <summary>Cloth up to the last joint, with a pad on the first bone, and a leather tip.</summary>
+    /// <summary>Cloth, with a pad over the middle bone and a leather tip.</summary>
     static void AddDigit(ModelBuilder model, Vector3[] joints, float radius, float rootScale)
     {
-        float[] radii = [radius * rootScale, radius * float.Lerp(1, rootScale, 0.3f), radius * 0.96f, radius * 0.86f];
-        for (int i = 0; i < joints.Length; i++)
-        {
-            Wear(model, i < 2 ? back : palm).Sphere(joints[i], radii[i], 12);
-            if (i + 1 < joints.Length)
-                Wear(model, i < 2 ? back : palm).Cylinder(joints[i], joints[i + 1], radii[i], 12, radii[i + 1], false);
-        }
-        Wear(model, palm).Sphere(joints[2], radii[2] * 1.05f, 12);
+        const int sides = 8;
+        float middle = radius * float.Lerp(1, rootScale, 0.3f);
+        Vector3 tip = (joints[3] - joints[2]).Normalized * radius;
+        Vector3 Along(int bone, float share) => Vector3.Lerp(joints[bone], joints[bone + 1], share);
+        Wear(model, back).Sphere(joints[0], radius * rootScale, sides);
+        model.Tube(
+            [joints[0], Along(0, 0.8f), Along(1, 0.2f), Along(1, 0.8f), Along(2, 0.3f)],
+            [radius * rootScale, middle, middle, radius],
+            sides,
+            capped: false
+        );
+        Wear(model, guard).Tube([Along(1, 0.3f), Along(1, 0.7f)], [middle * 1.05f, radius * 1.1f], sides);
+        Wear(model, palm)
+            .Tube(
+                [Along(2, 0.25f), joints[3], joints[3] + tip * 0.55f, joints[3] + tip * 0.85f],
+                [radius * 1.03f, radius * 0.92f, radius * 0.7f, radius * 0.25f],
+                sides
+            );
+    }
+
+    /// <summary>The flesh between the thumb and the palm.</summary>
+    void AddWeb(ModelBuilder model, Vector3[] thumb, Vector3 indexKnuckle)
+    {
+        Vector3 root = Vector3.Lerp(Wrist, indexKnuckle, 0.62f);
+        Vector3 middle = Vector3.Lerp(root, thumb[1], 0.5f);
+        Wear(model, back).Tube([root, middle, thumb[1]], [0.016f, 0.015f, 0.013f], 10).Sphere(root, 0.016f, 8);
+        model.Tube([Wrist, Vector3.Lerp(Wrist, middle, 0.5f), middle], [0.022f, 0.022f, 0.014f], 12);
     }
 
     void AddPalm(ModelBuilder model, Vector3 knuckles)

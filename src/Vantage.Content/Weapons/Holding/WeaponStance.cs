@@ -12,7 +12,7 @@ sealed class WeaponStance(SceneObject slot, Handling handling, Vector3 sight, We
     const float TurnStarts = 0.12f,
         TurnEnds = 0.9f;
 
-    static readonly Vector3 restTurn = new(-1, -5, -2);
+    static readonly Vector3 restTurn = new(-0.5f, -7.5f, -3);
 
     protected override void OnEnabled() => OnLateFrame();
 

@@ -5,38 +5,38 @@ sealed record Finish(Material Material, Color Tint)
 {
     static readonly Texture wear = Painter.Paint(256, 256, PaintWear);
     static readonly Texture weave = Painter.Paint(128, 128, PaintWeave);
-    static readonly Material metal = Surface(wear, repeats: 5, gloss: 0.6f, metal: 0.55f);
-    static readonly Material polished = Surface(wear, repeats: 5, gloss: 0.8f, metal: 0.8f);
-    static readonly Material moulded = Surface(wear, repeats: 9, gloss: 0.3f);
-    static readonly Material timber = Surface(Painter.Paint(256, 256, PaintGrain), repeats: 5, gloss: 0.45f);
+    static readonly Material metal = Surface(wear, repeats: 5, gloss: 0.62f, metal: 0.85f);
+    static readonly Material polished = Surface(wear, repeats: 5, gloss: 0.8f, metal: 1);
+    static readonly Material moulded = Surface(Painter.Paint(128, 128, PaintStipple), repeats: 12, gloss: 0.38f);
+    static readonly Material timber = Surface(Painter.Paint(256, 256, PaintGrain), repeats: 7, gloss: 0.5f);
     static readonly Material fabric = Surface(weave, repeats: 14, gloss: 0.08f);
 
-    public static readonly Finish Steel = new(metal, Color.Hex(0x5A5E66)),
-        Blued = new(metal, Color.Hex(0x41454E)),
-        Alloy = new(metal, Color.Hex(0x7D8188)),
-        Chrome = new(polished, Color.Hex(0xB9BDC4)),
-        Gold = new(polished, Color.Hex(0xE6B548)),
+    public static readonly Finish Steel = new(metal, Color.Hex(0x55565A)),
+        Blued = new(metal, Color.Hex(0x393A3F)),
+        Alloy = new(metal, Color.Hex(0x808184)),
+        Chrome = new(polished, Color.Hex(0xB4B4B4)),
+        Gold = new(polished, Color.Hex(0xD9A032)),
         Brass = new(polished, Color.Hex(0xD4A650)),
         Copper = new(polished, Color.Hex(0xC27447)),
-        Polymer = new(moulded, Color.Hex(0x3A3C40)),
+        Polymer = new(moulded, Color.Hex(0x37383B)),
         Rubber = new(moulded, Color.Hex(0x27282B)),
         Recess = new(moulded, Color.Hex(0x111214)),
-        Olive = new(moulded, Color.Hex(0x667548)),
-        Sand = new(moulded, Color.Hex(0xB39A70)),
-        Ash = new(moulded, Color.Hex(0xAEB2B4)),
+        Olive = new(moulded, Color.Hex(0x5E6848)),
+        Sand = new(moulded, Color.Hex(0xA08C6A)),
+        Ash = new(moulded, Color.Hex(0x9EA2A4)),
         Slate = new(moulded, Color.Hex(0x556272)),
         Red = new(moulded, Color.Hex(0xB5322A)),
         Yellow = new(moulded, Color.Hex(0xE0B030)),
-        Wood = new(timber, Color.Hex(0xA9622F)),
-        Walnut = new(timber, Color.Hex(0x7A4A2C)),
+        Wood = new(timber, Color.Hex(0x96582F)),
+        Walnut = new(timber, Color.Hex(0x6E4830)),
         Ebony = new(timber, Color.Hex(0x40302A)),
         Webbing = new(fabric, Color.Hex(0x6C7050)),
-        Khaki = new(fabric, Color.Hex(0xA08B66)),
+        Khaki = new(fabric, Color.Hex(0x8C7C5E)),
         Nylon = new(fabric, Color.Hex(0x3B3D41)),
         Navy = new(fabric, Color.Hex(0x3F4E68)),
         Leather = new(moulded, Color.Hex(0x7E5636)),
         Camouflage = new(Surface(Painter.Paint(256, 256, PaintCamouflage), repeats: 4, gloss: 0), Color.White),
-        Lens = new(polished, Color.Hex(0x1E4468)),
+        Lens = new(new() { Gloss = 1, Metal = 0.5f }, Color.Hex(0x142C48)),
         Glass =
             new(
                 new()
@@ -63,8 +63,8 @@ sealed record Finish(Material Material, Color Tint)
 
     static void PaintWear(Painter painter)
     {
-        painter.Fill(Color.White.Shade(0.86f));
-        painter.Mottle(patches: 0.13f, grain: 0.035f, cells: 6);
+        painter.Fill(Color.White.Shade(0.82f));
+        painter.Mottle(patches: 0.17f, grain: 0.06f, cells: 7);
         for (int scratch = 0; scratch < 70; scratch++)
         {
             (float x, float y) = (painter.Between(0, 256), painter.Between(0, 256));
@@ -73,12 +73,18 @@ sealed record Finish(Material Material, Color Tint)
         }
     }
 
+    static void PaintStipple(Painter painter)
+    {
+        painter.Fill(Color.White.Shade(0.84f));
+        painter.Mottle(patches: 0.07f, grain: 0.08f);
+    }
+
     static void PaintGrain(Painter painter) =>
         painter.Shade(
             (u, v, _) =>
             {
                 float rings = MathF.Sin((v * 14 + Noise.Smooth(u, v, 2, 5) * 2.5f) * MathF.Tau);
-                float light = 0.74f + rings * 0.06f + Noise.Smooth(u, v, 7, 110, 3) * 0.22f;
+                float light = 0.66f + rings * 0.06f + Noise.Smooth(u, v, 5, 80, 3) * 0.32f;
                 return new(light, light * (0.95f + rings * 0.03f), light * 0.9f);
             }
         );
@@ -94,9 +100,9 @@ sealed record Finish(Material Material, Color Tint)
             (u, v, _) =>
             {
                 uint dye =
-                    Noise.Fractal(u, v, 7, 3, 5) > 0.61f ? 0x3B4230u
-                    : Noise.Fractal(u, v, 5, 3, 9) > 0.56f ? 0x8A8160u
-                    : 0x5F6946u;
+                    Noise.Fractal(u, v, 11, 3, 5) > 0.58f ? 0x33382Du
+                    : Noise.Fractal(u, v, 8, 3, 9) > 0.56f ? 0x77705Au
+                    : 0x535A43u;
                 return Color.Hex(dye).Shade(1 + Threads(u, v, 64) * 0.06f);
             }
         );

@@ -33,7 +33,12 @@ sealed partial class Gunsmith
         In(Blued)
             .Block(from, to, y - 1, y + 5, 16, bevel: 0)
             .In(Steel)
-            .Row(from + 3, to - 3, (int)((to - from) / RailPitch), z => Block(z - 2.7f, z + 2.7f, y + 3, y + 8, 21));
+            .Row(
+                from + 3,
+                to - 3,
+                (int)((to - from) / RailPitch),
+                z => Block(z - 2.7f, z + 2.7f, y + 3, y + 8, 21, bevel: 0)
+            );
 
     public Gunsmith SideRails(float from, float to, float y, float x) =>
         BothSides(() => At(new(x, y, 0), new(0, 0, -90), () => Rail(from, to, 0)));
@@ -42,7 +47,7 @@ sealed partial class Gunsmith
     public Gunsmith Slot(float z, float y, float length, float height, float width)
     {
         (Vector2 center, Vector2 half) = (new Vector2(z, y) * Millimetre, new Vector2(length, height) / 2 * Millimetre);
-        Vector2[] slot = Outline.Rectangle(center - half, center + half).Rounded(MathF.Min(half.X, half.Y));
+        Vector2[] slot = Outline.Rectangle(center - half, center + half).Rounded(MathF.Min(half.X, half.Y), steps: 2);
         In(Recess).Shape.Extrude(slot, (width + 0.6f) * Millimetre);
         return this;
     }

@@ -73,7 +73,7 @@ sealed partial class Gunsmith
     public Gunsmith ButtPad(float z, float bottom, float top, float width = 40) =>
         In(Rubber)
             .Block(z - 16, z + 2, bottom, top, width, bevel: 6)
-            .Row(bottom + 14, top - 14, 7, y => Block(z - 18, z - 10, y - 2, y + 2, width - 8));
+            .Row(bottom + 14, top - 14, 7, y => Block(z - 18, z - 10, y - 2, y + 2, width - 8, bevel: 0));
 
     /// <summary>An adjustable stock on a tube that starts at <paramref name="z"/>.</summary>
     public Gunsmith TubeStock(float z, float y, Finish stuff) =>
@@ -84,7 +84,7 @@ sealed partial class Gunsmith
             {
                 In(Blued).Rod(-150, 0, 14).In(Steel).Rod(-12, 0, 18);
                 In(stuff).Hull("-215,21,-22,42 -90,20,-22,40 -72,17,-19,34");
-                Slab("-215,-10 -85,-10 -92,-34 -215,-104", 22, 3, hole: "-198,-32 -134,-32 -198,-72");
+                Slab("-215,-10 -85,-10 -92,-34 -215,-104", 22, 3, holes: "-198,-32 -134,-32 -198,-72");
                 ButtPad(-215, -108, 22);
             }
         );

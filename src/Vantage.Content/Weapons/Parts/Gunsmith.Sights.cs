@@ -12,7 +12,7 @@ sealed partial class Gunsmith
             .In(Blued)
             .Block(z - 12, z + 12, floor, line - 11, 24, bevel: 2)
             .Block(z - 2, z + 2, line - 12, line - 6, 7)
-            .Turned("-1.5,5.6 -1.5,7.4 1.5,7.4 1.5,5.6 -1.5,5.6", z, line)
+            .Hoop(z, line, inner: 6, outer: 7.6f)
             .From(z, line, () => BothSides(() => Slab("-12,-13 12,-13 5,0,4 -7,0,4", 2.5f, 0.8f, 12)))
             .In(Steel)
             .Pin(z, line - 14, 6, 6, 16);
@@ -49,7 +49,7 @@ sealed partial class Gunsmith
                         .Block(-22, 22, -27, -15, 24, bevel: 2)
                         .Turned("-26,15 -26,18 -18,18 -16,17 16,17 18,19 30,19 30,16.5 -26,15");
                     In(Steel).Pin(0, 0, 7, 9, 20).Peg(new(0, 16, 0), new(0, 24, 0), 7).Pin(0, -22, 5, 34);
-                    Reticle(26, Outline.Circle(Vector2.Zero, 0.0168f, 16));
+                    Reticle(26, Outline.Circle(Vector2.Zero, 0.0168f, 19));
                 }
             )
             .SightLine(z - 26, floor + 26);
@@ -78,7 +78,7 @@ sealed partial class Gunsmith
                 () =>
                 {
                     In(Blued).Turned("0,19 0,22 62,22 84,15 222,15 268,27 340,27 340,24 330,24 330,0");
-                    In(Rubber).Turned("6,17 -4,19 -4,23 16,23.5 16,21").In(Lens).Turned("1,0 3,10 7,19");
+                    In(Rubber).Turned("6,17 -4,19 -4,23 16,23.5 16,21").In(Lens).Turned("1,0 1.1,2 1.6,7 3.4,13 7,19");
                     In(Steel).Rod(50, 68, 23.5f).Rod(326, 334, 28).In(Brass).Rod(292, 294, 27.3f);
                     In(Rubber)
                         .Row(
@@ -94,6 +94,13 @@ sealed partial class Gunsmith
                 }
             )
             .SightLine(z, line);
+
+    Gunsmith Hoop(float z, float y, float inner, float outer)
+    {
+        Vector2[] Circle(float radius) => Outline.Circle(new(0, y * Millimetre), radius * Millimetre, 24);
+        Shape.Plate(Circle(outer), 3 * Millimetre, 0, z * Millimetre, Circle(inner));
+        return this;
+    }
 
     Gunsmith ScopeRing(float z, float floor) =>
         In(Steel)

@@ -21,7 +21,10 @@ enum GunPiece
 /// </summary>
 sealed partial class Gunsmith
 {
-    readonly Dictionary<GunPiece, ModelBuilder> pieces = new() { [GunPiece.Body] = new() };
+    /// <summary>A radius. On anything thinner a chamfer would be under a pixel wide.</summary>
+    const float SmallestChamfered = 6;
+
+    readonly Dictionary<GunPiece, ModelBuilder> pieces = new() { [GunPiece.Body] = NewPiece() };
     GunPiece piece;
     Finish finish = Finish.Steel;
 
@@ -29,7 +32,11 @@ sealed partial class Gunsmith
 
     ModelBuilder Shape => pieces[piece].Use(finish.Material, finish.Tint);
 
-    static int Sides(float radius) => radius < 6 ? 10 : 20;
+    /// <summary>Faces that look down or back see less of the sky; darkening them parts one shape from the next.</summary>
+    static ModelBuilder NewPiece() =>
+        new() { Shade = (_, normal, tint) => tint.Shade(1 + 0.12f * normal.Y + 0.16f * MathF.Min(0, normal.Z)) };
+
+    static int Sides(float radius) => (int)Math.Clamp(6 + radius * 0.7f, 8, 20);
 
     /// <summary>A thing that is wanted whole, with no piece moving.</summary>
     public static Model Make(Action<Gunsmith> draw)
@@ -53,17 +60,16 @@ sealed partial class Gunsmith
     public Gunsmith On(GunPiece next, Vector3? pivot = null)
     {
         piece = next;
-        pieces.TryAdd(next, new());
+        pieces.TryAdd(next, NewPiece());
         if (pivot is { } point)
             Layout.Pivots[next] = point * Millimetre;
         return this;
     }
 
     /// <summary>A side profile of "z,y" points.</summary>
-    public Gunsmith Slab(string profile, float width, float bevel = 1.5f, float x = 0, string? hole = null)
+    public Gunsmith Slab(string profile, float width, float bevel = 1.5f, float x = 0, params string[] holes)
     {
-        Vector2[][] holes = hole is null ? [] : [Loop(hole)];
-        Shape.Extrude(Loop(profile), width * Millimetre, bevel * Millimetre, x * Millimetre, holes);
+        Shape.Extrude(Loop(profile), width * Millimetre, bevel * Millimetre, x * Millimetre, [.. holes.Select(Loop)]);
         return this;
     }
 
@@ -88,7 +94,12 @@ sealed partial class Gunsmith
                 upright,
                 squareness
             );
-        Shape.Loft([.. Rows(stations).Select(Station)]);
+
+        // A loft's texture runs round it; swapped, a wood's grain runs along it.
+        Model hull = new ModelBuilder().Use(finish.Material).Loft([.. Rows(stations).Select(Station)]).Build();
+        Mesh skin = hull.Parts[0].Mesh;
+        skin = skin with { Uvs = [.. skin.Uvs.Select(uv => new Vector2(uv.Y, uv.X))] };
+        Shape.Add(new(new ModelPart(skin, finish.Material)));
         return this;
     }
 
@@ -119,7 +130,10 @@ sealed partial class Gunsmith
             (r - edge, length),
             (0, length)
         );
-        Shape.Lathe(from * Millimetre, to - from, profile, Sides(radius));
+        if (radius < SmallestChamfered)
+            Shape.Cylinder(from * Millimetre, to * Millimetre, r, Sides(radius));
+        else
+            Shape.Lathe(from * Millimetre, to - from, profile, Sides(radius));
         return this;
     }
 
