@@ -104,9 +104,13 @@ public static class Figures
         var body = new SceneObject("Body", root) { LocalScale = new(size) };
         Skin skin = physique.Skeleton.Raise(body);
         body.Add(new ModelRenderer(model) { Skin = skin, ShadowRadius = ShadowRadius * size });
+        SceneObject skull = skin.Joints[(int)Bone.Head];
+        skull.LocalPosition += physique.Stoop * Skeleton.Metres;
+        skull.LocalScale = new(physique.Head);
         // pending: HitBoxes.Add(skin, physique);
         root.Add(animation);
-        var head = new SceneObject("Eyes", skin.Joints[(int)Bone.Head]) { LocalPosition = eyes };
+        if (weapons.Length > 0) root.Add(new Sidestep(skin));
+        var head = new SceneObject("Eyes", skull) { LocalPosition = eyes };
         return new(root, head, body, Array.ConvertAll(weapons, weapon => Hand(skin, weapon)));
     }
 

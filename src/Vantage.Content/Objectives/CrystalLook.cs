@@ -11,17 +11,17 @@ public sealed class CrystalLook(Func<float> health) : Component
     const float DegreesPerSecond = 14;
     const float DeckHeight = 0.42f;
 
-    static readonly Color sound = Color.Hex(0x4CD8FF);
+    static readonly Color sound = Color.Hex(0x40C4FF);
     static readonly Color cracked = Color.Hex(0xFFB840);
     static readonly Color failing = Color.Hex(0xFF3828);
 
     static readonly Material gem = new() { Gloss = 1, Glow = 0.6f };
     static readonly Lazy<Model> plinth = new(BuildPlinth);
-    static readonly Lazy<Model> core = new(() => Gem(new(), 0.36f, 1.9f).Build());
+    static readonly Lazy<Model> core = new(() => Gem(new() { Shade = Depth(1.9f) }, 0.36f, 1.9f).Build());
     static readonly Lazy<Model[]> shards = new(() => [.. Enumerable.Range(0, ShardCount).Select(BuildShard)]);
 
     readonly ModelRenderer[] gems = new ModelRenderer[ShardCount + 1];
-    Light glow = null!;
+    
     float shown = 1;
     float struckAt = float.NegativeInfinity;
 
@@ -30,7 +30,7 @@ public sealed class CrystalLook(Func<float> health) : Component
         Owner.Add(new ModelRenderer(plinth.Value) { ShadowRadius = 1.2f });
         for (int i = 0; i < gems.Length; i++)
             gems[i] = new SceneObject("Gem", Owner).Add(new ModelRenderer(i == 0 ? core.Value : shards.Value[i - 1]));
-        glow = gems[0].Owner.Add(new Light { Range = 5, Strength = 0.7f });
+        
     }
 
     protected override void OnLateFrame()
@@ -42,7 +42,7 @@ public sealed class CrystalLook(Func<float> health) : Component
 
         float flash = Maths.Clamp01(1 - (Clock.Now - struckAt) / FlashSeconds);
         Color colour = Color.Lerp(Color.Lerp(failing, cracked, left * 4 - 0.8f), sound, left * 10 - 5.5f);
-        glow.Color = colour;
+        
         for (int i = 0; i < gems.Length; i++)
         {
             gems[i].Tint = Color.Lerp(colour, Color.White, flash * 0.8f);
@@ -87,7 +87,7 @@ public sealed class CrystalLook(Func<float> health) : Component
     /// <summary>An outer shard with the lamp below it. They are numbered so that those left stay spread round the core.</summary>
     static Model BuildShard(int number)
     {
-        var model = new ModelBuilder();
+        var model = new ModelBuilder { Shade = Depth(1.2f) };
         using (model.At(Vector3.Zero, new Vector3(0, number * 3 * 360f / ShardCount, 0)))
         {
             using (
@@ -101,6 +101,10 @@ public sealed class CrystalLook(Func<float> health) : Component
         }
         return model.Build();
     }
+
+    /// <summary>Deep at the root and pale at the tip.</summary>
+    static Func<Vector3, Vector3, Color, Color> Depth(float height) =>
+        (position, _, tint) => tint.Shade(Maths.Lerp(0.6f, 1.25f, position.Y / height));
 
     /// <summary>A six-sided point whose facets differ in depth of colour, as a stone's do when light is caught inside it.</summary>
     static ModelBuilder Gem(ModelBuilder model, float radius, float height)

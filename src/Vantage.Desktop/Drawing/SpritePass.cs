@@ -27,7 +27,10 @@ sealed class SpritePass(GpuCache<Texture, GpuTexture> textures) : IDisposable
             if (model.ShadowRadius <= 0)
                 continue;
             float reach = model.ShadowRadius * 1.35f;
-            Vector3 center = model.Owner.Position + Vector3.Up * (ShadowLift + distance * 0.0005f);
+            
+            // A jointed body's shadow stays under its first joint, wherever a fall has taken that.
+            Vector3 center = (model.Skin?.Joints[0] ?? model.Owner).Position;
+            center.Y = model.Owner.Position.Y + ShadowLift + distance * 0.0005f;
             Color color = shadowColor.WithAlpha(shadowColor.A * model.Tint.A);
             batch.Add(softDot, center, Vector3.Right * reach, Vector3.Forward * reach, color, additive: false);
         }

@@ -34,8 +34,8 @@ static class CivilianBody
             Physique.Man with
             {
                 Trunk = new((95, 0.95f)),
-                Arms = new((0, 0.9f)),
-                Legs = 0.92f,
+                Arms = new((0, 0.95f)),
+                Legs = new((50, 1.02f), (95, 0.94f)),
                 Hands = 1,
             }
         );

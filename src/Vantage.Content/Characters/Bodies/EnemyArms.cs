@@ -17,7 +17,7 @@ static class EnemyArms
     static readonly Material finish = new() { Gloss = 0.35f };
     static readonly Color steel = Color.Hex(0x3A3D43);
     static readonly Color black = Color.Hex(0x232529);
-    static readonly Color wood = Color.Hex(0x9A5526);
+    static readonly Color wood = Color.Hex(0x7E4626);
     static readonly Color sand = Color.Hex(0x8F7D5A);
 
     static readonly Lazy<Model[]> models = new(() =>

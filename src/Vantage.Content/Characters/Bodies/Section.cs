@@ -3,6 +3,9 @@ namespace Vantage.Content;
 /// <summary>A level slice of a body part, in centimetres: its height, half its width, and where its front and back are.</summary>
 readonly record struct Section(float Y, float Width, float Front, float Back)
 {
+    /// <summary>Where its middle is, across the body.</summary>
+    public float X { get; init; }
+
     /// <summary>How much higher the front is than the middle, and the back lower.</summary>
     public float Tilt { get; init; }
 
@@ -30,7 +33,7 @@ readonly record struct Section(float Y, float Width, float Front, float Back)
         );
         float wander = Folds * (Noise.Hash((int)Maths.Repeat(degrees, 360), (int)(Y * 3)) * 2 - 1);
         return new(
-            sin * (reach * Width + wander),
+            X + sin * (reach * Width + wander),
             Y + cos * Tilt + wander,
             (Front + Back) / 2
                 + cos * (reach * (Front - Back) / 2 + wander)

@@ -81,11 +81,11 @@ static class SoldierBody
     {
         ModelBuilder model = body.Rigid(thigh + 1, Swatch.Straps);
         model.Joint = new((byte)thigh, (byte)(thigh + 1), 0.55f);
-        model.Sphere(new(0, 49.5f, 5.6f), new Vector3(5.6f, 7.6f, 4.2f), 8);
+        model.Sphere(new(0, 49.5f, 6.4f), new Vector3(6.4f, 8, 4.4f), 8);
         if (thigh != Bone.RightThigh)
             return;
-        body.Rigid(thigh, Swatch.Straps).Box(new(9.6f, 74, 0), new(4, 17, 7.5f), 1.1f);
-        body.Rigid(thigh, Swatch.Metal).Beam(new(9.8f, 84, 1.5f), new(9.8f, 86, -6), new(2.6f, 3.6f));
+        body.Rigid(thigh, Swatch.Straps).Box(new(10.4f, 74, 0), new(4, 17, 7.5f), 1.1f);
+        body.Rigid(thigh, Swatch.Metal).Beam(new(10.6f, 84, 1.5f), new(10.6f, 86, -6), new(2.6f, 3.6f));
     }
 
     static void Scarf(Sculptor body)
@@ -94,9 +94,11 @@ static class SoldierBody
         body.Band(
             10,
             2,
-            new(147.5f, 9, 10.5f, -9.5f) { Tilt = -3.5f },
-            new(151.5f, 10, 10.4f, -10.8f) { Tilt = -2.5f, Folds = 0.6f },
-            new(155.6f, 8, 8.2f, -9) { Tilt = -1.6f, Folds = 0.5f },
+            new(147.5f, 8, 10, -9.5f) { Tilt = -3, Ridge = 2 },
+            new(150.6f, 10, 11.6f, -11) { Tilt = -2.6f, Folds = 0.5f },
+            new(152, 8.2f, 8.6f, -9.2f) { Tilt = -2.2f },
+            new(154, 9.4f, 10.4f, -10.2f) { Tilt = -1.4f, Folds = 0.5f },
+            new(156.4f, 7.6f, 8, -8.6f) { Tilt = -1.4f },
             new(156, 5, 4, -6)
         );
     }
@@ -120,6 +122,6 @@ static class SoldierBody
     static void Pack(Sculptor body)
     {
         body.Rigid(Bone.Chest, Swatch.Gear, 0.8f).Box(new(4, 129, -18.5f), new(19, 26, 10), 2.6f);
-        body.Rigid(Bone.Chest, Swatch.Accent, 0.8f).Cylinder(new(-8, 113, -18), new(16, 113, -18), 4.2f, 8);
+        body.Rigid(Bone.Chest, Swatch.Gear, 0.6f).Cylinder(new(-8, 114, -17), new(16, 114, -17), 4.2f, 8);
     }
 }

@@ -8,22 +8,23 @@ static class DeadFlesh
     sealed record Corpse(uint Skin, uint Shirt, uint Trousers, uint Growth);
 
     static readonly Color blood = Color.Hex(0x6E1414);
+    static readonly Color grime = Color.Hex(0x2E2416, 0.17f);
     static readonly Color bone = Color.Hex(0xE6DBBA);
 
     static readonly Corpse[][] corpses =
     [
         [
             new(0x9DB584, 0xD8D4C4, 0x39404F, 0),
-            new(0xA3B4B4, 0xD9702A, 0xB85A20, 0),
+            new(0xA3B4B4, 0xC0662E, 0xA05426, 0),
             new(0xB4B688, 0x3E8C94, 0x4A3A2C, 0),
         ],
         [
-            new(0xA8B86A, 0xC8C0A4, 0x3A4A68, 0xE4E04A),
+            new(0x98A46C, 0xC8C0A4, 0x3A4A68, 0xE4E04A),
             new(0xB894A0, 0x4A5A3C, 0x3A342E, 0xF0A040),
             new(0x7FA89A, 0x9A3030, 0x2E3036, 0xB8F060),
         ],
         [
-            new(0x9A4A40, 0x3A2E28, 0x2E2826, 0x3A3034),
+            new(0x86504A, 0x3A2E28, 0x2E2826, 0x3A3034),
             new(0x6A7898, 0x4A2030, 0x26262E, 0x2C2A40),
             new(0x6C8450, 0x4A3A22, 0x2A2A22, 0x3E3426),
         ],
@@ -48,18 +49,17 @@ static class DeadFlesh
             Stitches(tailor.Torn(160, 133, shirt).Blot(0, 151, 12, 10, skin));
         else
             Sinews(tailor);
-        tailor.Torn(80, build == ZombieBuild.Walker ? 99 : 93, trousers).Blots(7, 2.6f, blood.WithAlpha(0.6f));
-        tailor.Smudge(1, 143, 6, 13, blood.WithAlpha(0.85f)).FinishTorso();
+        tailor.Torn(80, build == ZombieBuild.Walker ? 99 : 93, trousers).Blots(7, 2.6f, blood.WithAlpha(0.6f)).Blots(40, 5, grime);
+        tailor.Blot(0, 148, 5, 7, blood.WithAlpha(0.7f)).Shape("M-2 146 V134 M0.6 146 V128 M3 146 V138", blood.WithAlpha(0.7f), 1.2f).FinishTorso();
 
         Flesh(Patch.Arm, 6);
         if (build == ZombieBuild.Walker)
             tailor.Torn(10, -15, shirt);
-        tailor
-            .Blot(6, -36, 2.4f, 5, blood)
+        tailor.Blots(14, 4, grime).Blot(6, -36, 2.4f, 5, blood)
             .Smudge(0, -58, 30, 15, blood.WithAlpha(0.8f))
             .Smudge(-7.8f, -8, 6, 15, Dark(0.4f));
         Flesh(Patch.Leg, 8).Torn(104, 33, trousers).Blot(1, 54, 4, 5, skin.Shade(0.8f));
-        tailor.Blots(6, 3, blood.WithAlpha(0.55f)).FinishTrousers();
+        tailor.Blots(6, 3, blood.WithAlpha(0.55f)).Blots(24, 4, grime).FinishTrousers();
         Flesh(Patch.Foot, 3).Smudge(0, 0, 40, 8, Dark(0.7f)).Pair("M0.8 2 V6.4 M2.4 2 V6.2 M4 2 V6", Dark(0.6f), 0.35f);
         tailor.Swatches(
             (Swatch.Skin, skin),

@@ -2,17 +2,17 @@ using static Vantage.Content.Tailor;
 
 namespace Vantage.Content;
 
-/// <summary>Soldiers' uniforms: dark against a sunlit street, and all with the same red at the neck and arm.</summary>
+/// <summary>Soldiers' uniforms: dark against a sunlit street, and all with the same red at the neck.</summary>
 static class Uniforms
 {
     sealed record Uniform(uint Cloth, uint Pale, uint Deep, uint Vest, uint Gear, uint Wool, uint Skin);
 
-    static readonly Color red = Color.Hex(0xD42F28);
+    static readonly Color red = Color.Hex(0xC42A24);
 
     static readonly Uniform[] uniforms =
     [
         new(0x56613C, 0x7D7A4F, 0x2F3826, 0x2C2E2B, 0x7A6B48, 0x26272A, 0xD9A583),
-        new(0x9A855C, 0xB9A578, 0x5F4C33, 0x343529, 0x565C3C, 0x3B3D2E, 0xB57D5A),
+        new(0x7E6A46, 0x9E8A5E, 0x4A3A28, 0x343529, 0x565C3C, 0x3B3D2E, 0xB57D5A),
         new(0x4A5A70, 0x76859A, 0x283142, 0x23262C, 0x4B515C, 0x24262B, 0xE0B090),
         new(0x3B3E43, 0x5C6067, 0x212226, 0x73654A, 0x94825C, 0x2A2A2C, 0x9A6848),
     ];
@@ -25,10 +25,9 @@ static class Uniforms
         Camouflage(Patch.Torso, 34).FinishTorso();
         Camouflage(Patch.Leg, 30).Pocket(11.8f, 78, 12, 15).Band(46, 48.5f, Dark(0.7f)).FinishTrousers();
         Camouflage(Patch.Arm, 14)
-            .Band(-17, -10, red)
-            .Band(-14.2f, -12.8f, Light(0.8f))
+            
             .Band(-60, -50.5f, Color.Hex(0x26262A));
-        tailor.Pocket(7.8f, -1, 7, 7).FinishSleeves();
+        tailor.Pocket(7.8f, -6, 8, 11).Shape("M4.8 -9.4 H10.8 V-13 L7.8 -16 L4.8 -13Z", red).FinishSleeves();
         Camouflage(Patch.Helmet, 9).Band(160, 170, Dark(0.6f)).Band(173, 175, Dark(0.75f));
         tailor.Shoes(Color.Hex(0x3A3029), Color.Hex(0x1B1A1A), Color.Hex(0x6B5E4C));
         Webbing(tailor.On(Patch.Vest, Color.Hex(uniform.Vest)));

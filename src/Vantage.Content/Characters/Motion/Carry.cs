@@ -4,7 +4,7 @@ namespace Vantage.Content;
 static class Carry
 {
     /// <summary>Degrees by which a shooter's chest is turned from the line of fire.</summary>
-    public const float Blade = 34;
+    const float Blade = 34;
 
     static readonly Vector3 pouch = new(-12, -33, 19);
 
@@ -27,9 +27,9 @@ static class Carry
         (pose, phase) =>
             BothHands(pose) with
             {
-                Chest = new(9 + pitch * 0.5f, Blade, pose.Chest.Z * 0.4f),
-                Head = new(13 + pitch * 0.85f, 3, -13),
-                Butt = new(10, 27, 8),
+                Chest = new(13 + pitch * 0.5f, Blade, pose.Chest.Z * 0.4f),
+                Head = new(11 + pitch * 0.85f, 3, -16),
+                Butt = new(9, 29, 8),
                 Gun = new(pitch + Footwork.Wave(phase) * 0.5f, 0, 0),
                 RightElbow = new(1, -0.8f, 0),
             };
@@ -57,8 +57,7 @@ static class Carry
         BothHands(pose) with
         {
             Chest = pose.Chest + new Vector3(3, 16, 0),
-            Butt = new(17, -15, 14),
-            Gun = new(-56, -8, 0),
+            Butt = new(19, -15, 12), Gun = new(-52, 10, 0),
         };
 
     /// <summary>Dangling from the right hand.</summary>

@@ -74,7 +74,7 @@ sealed record Footwork(float Seconds, Func<float, Pose> At)
 
     /// <summary>The same with something done above the waist, over a whole number of cycles.</summary>
     public Footwork With(Func<Pose, float, Pose> action, int cycles = 1) =>
-        new(Seconds * cycles, phase => action(At(Maths.Repeat(phase * cycles, 1)), phase));
+        new(Seconds * cycles, phase => action(At(cycles == 1 ? phase : Maths.Repeat(phase * cycles, 1)), phase));
 
     public AnimationClip Loop(string name, Skeleton? skeleton = null) =>
         (skeleton ?? Skeleton.Human).Bake(name, Seconds, WrapMode.Loop, At);

@@ -14,7 +14,7 @@ sealed record Gait(float Speed, float Seconds, float Contact)
     static readonly Vector3 toe = new(0, -Skeleton.AnkleHeight, 16);
 
     /// <summary>Of the hips, on average.</summary>
-    public float Height { get; init; } = 95.5f;
+    public float Height { get; init; } = 96.3f;
 
     /// <summary>How far the hips rise over a planted foot; a runner's sink.</summary>
     public float Bob { get; init; } = 2.4f;
