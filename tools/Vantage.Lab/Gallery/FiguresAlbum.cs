@@ -46,6 +46,8 @@ sealed class FiguresAlbum() : Album("figures")
                 Strip(studio, name, make, clip);
         FarOff(studio);
         ObjectivesInARow(studio);
+        if (studio.Wants("street"))
+            InTheStreet(studio);
     }
 
     static void Portraits(Studio studio, string name, Func<int, Figure> make, int count)
@@ -104,6 +106,26 @@ sealed class FiguresAlbum() : Album("figures")
             }
         studio.Aim(new(0, 1.7f, 0), new(0, 1, 40));
         studio.Snap("far");
+    }
+
+    /// <summary>Whether they stand out from a real map, from the first spawn point.</summary>
+    static void InTheStreet(Studio studio)
+    {
+        studio.Stage(floor: false);
+        BattleMap map = Maps.Get(1);
+        map.Prepare(_ => { });
+        map.Place();
+        SceneObject spawn = Scene.Roots.Select(root => root.FindNamed("PlayerPos0")).First(found => found is not null)!;
+        Vector3 feet = spawn.Position + Vector3.Down * 1.05f;
+        for (int i = 0; i < 10; i++)
+        {
+            SceneObject root = casts[i < 4 ? 0 : (i - 3) % 5].Make(i % 3).Root;
+            root.Position = feet + spawn.Rotation * new Vector3((i % 2 - 0.5f) * (3 - i % 4 * 0.6f), 0, 3 + i * 2.6f);
+            root.LookAt(feet);
+        }
+        studio.Host.Run(0.1f);
+        studio.Aim(feet + Vector3.Up * 1.7f, feet + Vector3.Up * 1.4f + spawn.Forward * 10);
+        studio.Snap("street");
     }
 
     static void ObjectivesInARow(Studio studio)

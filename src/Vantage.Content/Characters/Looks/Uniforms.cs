@@ -2,7 +2,7 @@ using static Vantage.Content.Tailor;
 
 namespace Vantage.Content;
 
-/// <summary>Soldiers' uniforms: dark against a sunlit street, and all with the same red at the neck.</summary>
+/// <summary>Soldiers' uniforms: dark against a sunlit street, and all with the same red shoulders.</summary>
 static class Uniforms
 {
     sealed record Uniform(uint Cloth, uint Pale, uint Deep, uint Vest, uint Gear, uint Wool, uint Skin);
@@ -22,13 +22,11 @@ static class Uniforms
     static void Dress(Tailor tailor, Uniform uniform)
     {
         tailor.Balaclava(Color.Hex(uniform.Wool), Color.Hex(uniform.Skin));
-        Camouflage(Patch.Torso, 34).FinishTorso();
+        Camouflage(Patch.Torso, 34).Band(136, 160, red).FinishTorso();
         Camouflage(Patch.Leg, 30).Pocket(11.8f, 78, 12, 15).Band(46, 48.5f, Dark(0.7f)).FinishTrousers();
-        Camouflage(Patch.Arm, 14)
-            
-            .Band(-60, -50.5f, Color.Hex(0x26262A));
-        tailor.Pocket(7.8f, -6, 8, 11).Shape("M4.8 -9.4 H10.8 V-13 L7.8 -16 L4.8 -13Z", red).FinishSleeves();
-        Camouflage(Patch.Helmet, 9).Band(160, 170, Dark(0.6f)).Band(173, 175, Dark(0.75f));
+        Camouflage(Patch.Arm, 14).Band(-60, -50.5f, Color.Hex(0x26262A));
+        tailor.Band(-11, -10, Dark(0.6f)).Band(-10, 12, red).Pocket(7.8f, -13, 8, 9).FinishSleeves();
+        Camouflage(Patch.Helmet, 9).Band(160, 170, Dark(0.6f)).Band(172.5f, 176, red);
         tailor.Shoes(Color.Hex(0x3A3029), Color.Hex(0x1B1A1A), Color.Hex(0x6B5E4C));
         Webbing(tailor.On(Patch.Vest, Color.Hex(uniform.Vest)));
         tailor.Swatches(
@@ -38,7 +36,7 @@ static class Uniforms
             (Swatch.Straps, Color.Hex(0x292A2C)),
             (Swatch.Metal, Color.Hex(0x3E4146)),
             (Swatch.Lens, Color.Hex(0xFF9A2E)),
-            (Swatch.Accent, red)
+            (Swatch.Accent, Color.Hex(uniform.Gear))
         );
 
         Tailor Camouflage(Patch patch, int blots) =>

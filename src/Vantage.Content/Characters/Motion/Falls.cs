@@ -26,9 +26,9 @@ static class Falls
         Pelvis = new(88, 0, 0),
         Chest = new(89, 0, -4),
         Head = new(96, -68, 0),
-        LeftFoot = new(-22, 9, -31),
-        RightFoot = new(17, 9, -39),
-        LeftSole = new(150, -52, 0),
+        LeftFoot = new(-22, 9, -34),
+        RightFoot = new(17, 10, -40.4f),
+        LeftSole = new(150, -76, 0),
         RightSole = new(150, 24, 0),
         LeftHand = new(20, 30, 10),
         RightHand = new(27, -42, 10),
@@ -133,7 +133,7 @@ static class Falls
             RightHand = new(30, -36, 16),
             Slack = 0.7f,
         };
-        Pose slammed = onFace with { LeftFoot = new(-19, 26, -27), RightFoot = new(16, 20, -35) };
+        Pose slammed = onFace with { LeftFoot = new(-19, 28, -33), RightFoot = new(16, 22, -38) };
         Pose rebound = onFace with { Hips = new(0, 16, 50), Chest = new(84, 0, -4), Head = new(84, -60, 0) };
         return Fall(
             spin,
