@@ -39,7 +39,7 @@ public static class Theme
     public static readonly Color GlassFoot = Ink.WithAlpha(0.95f);
 
     /// <summary>Lighter glass, behind the HUD's figures.</summary>
-    public static readonly Color Smoke = Ink.WithAlpha(0.62f);
+    public static readonly Color Smoke = Ink.WithAlpha(0.7f);
 
     /// <summary>Dims the scene behind a page or a dialog.</summary>
     public static readonly Color Veil = Color.Hex(0x06090D, 0.66f);

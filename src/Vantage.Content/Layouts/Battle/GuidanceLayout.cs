@@ -51,7 +51,7 @@ static class GuidanceLayout
     static Widget Sheet(Widget root, int rows)
     {
         At place = At.Left(16, 32, 176, TitleHeight + rows * RowHeight + 8);
-        Sprite panel = root.Box("Guidance", place, Theme.Smoke.WithAlpha(0.72f), Theme.ButtonShape.Fill).FadesIn(0.4f);
+        Sprite panel = root.Box("Guidance", place, Theme.Smoke.WithAlpha(0.8f), Theme.ButtonShape.Fill).FadesIn(0.4f);
         panel.Text("Title", At.TopRow(6, 18, 12), "Controls", Theme.Caption.In(Theme.Amber));
         panel.Rule(At.TopRow(26, 1, 12));
         return panel;

@@ -76,7 +76,12 @@ static partial class HudLayout
 
     static void ShowKey(Widget button, At at)
     {
-        if (KeyNames.Of(button.Owner.Name) is { } key)
-            button.KeyCap(at, key);
+        if (KeyNames.Of(button.Owner.Name) is not { } key)
+            return;
+
+        // Darker than the keys of the guidance: these are on show all the time.
+        Sprite cap = button.KeyCap(at, key);
+        cap.Color = Theme.Raised.Shade(1.35f);
+        cap.Owner.FindBelow<Label>()!.Color = Theme.Text;
     }
 }

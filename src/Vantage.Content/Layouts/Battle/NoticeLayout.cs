@@ -14,8 +14,6 @@ static class NoticeLayout
             .FadesIn(0.4f);
         Label wave = root.Text("Wave", At.Top(0, 172, 400, 32), "", Theme.Title.Centered.Shadowed).Hidden();
         wave.Owner.Add(new TweenScale(1.6f, 1) { UsesGameTime = true });
-        Label coins = root.Group("Rewards", At.Center(48, -40, 0, 0))
-            .Text("Reward", At.Left(0, 0, 160, 20), "", Theme.Figure.Sized(16).In(Theme.Amber).Shadowed);
 
         canvas.Owner.Add(
             new QDT
@@ -27,7 +25,7 @@ static class NoticeLayout
                 warning = Warning(root),
                 headShot = HeadShot(root),
                 wave = wave,
-                coinsLabel = coins.Hidden(),
+                coinsLabel = Reward(root),
                 enemyBlood = EnemyHealth(root, "EnemyHealth", At.Center(0, 56, 88, 5)),
                 enemyBloodS = EnemyHealth(root, "ScopedEnemyHealth", At.Center(0, 108, 144, 6)),
                 breakBombSlider = Gauge(root, "Defusing", Theme.Amber),
@@ -43,6 +41,27 @@ static class NoticeLayout
         banner.Group("Line", At.TopRow(0, 1)).Ribbon(line);
         banner.Group("Line", At.BottomRow(0, 1)).Ribbon(line);
         return banner;
+    }
+
+    static void Caption(Widget notice, At at, string text)
+    {
+        Widget strip = notice.Group("Caption", at);
+        strip.Ribbon(Theme.Smoke);
+        strip.Text("Label", At.Fill(), text, Theme.Heading.Centered.Sized(12) with { Tracking = 0.18f });
+    }
+
+    static Label Reward(Widget root)
+    {
+        Widget origin = root.Group("Rewards", At.Center(104, -40, 0, 0));
+        Widget backing = origin.Group("Backing", At.Center(0, 0, 128, 20));
+        backing.Ribbon(Theme.Smoke);
+        Label text = origin
+            .Text("Reward", At.Center(0, 0, 128, 20), "", Theme.Figure.Centered.Sized(14).In(Theme.Amber))
+            .Hidden();
+        origin.EachFrame(_ =>
+            (backing.Position, backing.Alpha) = (text.Position, text.Owner.ActiveSelf ? text.Alpha : 0)
+        );
+        return text;
     }
 
     static Tween Warning(Widget root)
@@ -71,18 +90,10 @@ static class NoticeLayout
 
     static Tween HeadShot(Widget root)
     {
-        Widget badge = root.Group("HeadShot", At.Center(0, -104, 160, 52)).Hidden();
+        Widget badge = root.Group("HeadShot", At.Center(0, -100, 160, 54)).Hidden();
         badge.Box("Glow", At.Top(0, -12, 56, 56), Theme.Ink, new Hoop(0, 1, 0.75f, 0));
         badge.Icon(At.Top(0, 0, 32, 32), Icons.HeadShot, Color.Hex(0xFF5A52));
-        badge.Text(
-            "Label",
-            At.BottomRow(0, 16),
-            "Head shot",
-            Theme.Heading.Centered.Shadowed with
-            {
-                Tracking = 0.18f,
-            }
-        );
+        Caption(badge, At.Bottom(0, 0, 160, 18), "Head shot");
         badge.Owner.Add(
             new TweenScale(1.7f, 1)
             {
@@ -115,7 +126,7 @@ static class NoticeLayout
         gauge.Box("Track", At.Fill(), Theme.Smoke, new Hoop(0.8f));
         Sprite arc = gauge.Box("Arc", At.Fill(), color, new Hoop(0.84f, 0.96f));
         arc.FillDirection = FillDirection.Clockwise;
-        gauge.Text("Label", At.Bottom(0, -24, 160, 18), caption, Theme.Heading.Centered.Shadowed);
+        Caption(gauge, At.Bottom(0, -24, 160, 18), caption);
         return gauge.Owner.Add(new Slider { Bar = arc, Enabled = false });
     }
 }

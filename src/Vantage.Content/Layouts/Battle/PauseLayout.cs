@@ -13,9 +13,8 @@ static class PauseLayout
             .Text("Map", At.TopRight(24, 18, 240, 24), "", Theme.Caption.Right.Sized(11))
             .EachFrame(map => map.Text = GameR.mapManager.GetCurMap().name);
 
-        Button resume = panel.Button("Resume", At.TopLeft(24, 80, 208, 48), "Resume", ButtonLook.Primary, Icons.Play);
-        if (KeyNames.Of("Pause") is { } key)
-            resume.Widget.KeyCap(At.Right(12, 0, 0, 14), key);
+        panel.Button("Resume", At.TopLeft(24, 80, 208, 48), "Resume", ButtonLook.Primary, Icons.Play);
+
         panel.Button("FreeCoins", At.TopLeft(24, 136, 208, 36), "Free coins", ButtonLook.Gain, Icons.Video);
         panel.Button("More", At.TopLeft(24, 180, 208, 36), "More games", icon: Icons.More);
         panel.Button("Exit", At.TopLeft(24, 228, 208, 36), "Exit to menu", ButtonLook.Danger, Icons.Exit);

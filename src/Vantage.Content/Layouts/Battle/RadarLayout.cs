@@ -20,7 +20,7 @@ public static class RadarLayout
     public static MapMarker AddMarker(SceneObject gangster) =>
         new SceneObject("RadarMarker", gangster).Add(new MapMarker { markerSprite = Blip, markerSize = 9 });
 
-    internal static void Build(Widget root, SceneObject player)
+    public static void Build(Widget root, SceneObject player)
     {
         Widget frame = root.Group("Radar", At.TopRight(0, 0, 0, 0) with { Pivot = new(1, 0) });
         frame.Owner.Add(new AdjustMinMap { rect = frame });

@@ -7,7 +7,7 @@ static class ResultsLayout
     public static void Build(Slider loadBar)
     {
         Canvas canvas = Layout.Canvas("ResultsScreen", Depths.Pages);
-        Sprite page = canvas.Page("Page", Theme.Veil.WithAlpha(0.72f)).FadesIn(0.3f);
+        Sprite page = canvas.Page("Page", Theme.Veil.WithAlpha(0.78f)).FadesIn(0.3f);
         page.Group("Canvas");
         Label title = Title(page);
         Sprite levelBox = page.Framed("Level", At.Center(0, 150, 64, 20), Theme.CardShape, Theme.Raised);
@@ -56,7 +56,7 @@ static class ResultsLayout
         background.Box("Glow", At.Center(0, 0, 360, 112), Theme.Amber, new Hoop(0, 1, 0.22f, 0));
         Widget sockets = background.Group("Sockets").ShownWhile(() => OverUI.AwardsStars(ModeFigures.Mode));
         foreach (At place in StarPlaces)
-            sockets.Icon(place, Icons.Star, Theme.Ink.WithAlpha(0.85f));
+            sockets.Icon(place, Icons.Star, Theme.Raised.Shade(1.7f)).Fading(Theme.Raised);
         background
             .Icon(At.Center(64), Icons.Trophy, Color.Hex(0xFFDD7A))
             .Fading(Theme.Amber)
