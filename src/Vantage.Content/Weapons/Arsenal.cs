@@ -41,8 +41,8 @@ public static class Arsenal
         Range = 120,
         ZoomFov = 54,
         EyeRelief = 0.42f,
-        Reach = 0.07f,
-        Rest = new(0.135f, -0.035f),
+        Reach = 0.13f,
+        Rest = new(0.15f, -0.04f),
     };
     static readonly Handling thrown = new(GunVoice.Thrown, Mechanism.Thrown, ShellKind.None)
     {

@@ -19,7 +19,13 @@ static class SniperRifles
         gun.In(Polymer).Hull("-290,20,-14,40 -170,20,-14,42 -150,8,-12,36").ButtPad(-342, -136, 0, 44);
         gun.In(Steel).Section("9,19 18,8 18,-12", -66, 170, 2).Rail(-50, 166, 19).Stamp("AWP  .338 MAG", 70, 1, 36, 84);
         gun.In(Blued).Turned("168,0 168,16 230,15 290,12.5 770,10.5 770,0").Brake(764, 70, 30, 26).Port(70, 6, 36, 84);
-        gun.Moves(new(52, -22, -52), 85, Vector3.Zero).In(Chrome).Rod(-76, 40, 10).In(Blued).Rod(-96, -68, 13);
+        gun.Moves(new(52, -22, -52), 85, Vector3.Zero)
+            .In(Chrome)
+            .Rod(-76, 40, 10)
+            .In(Blued)
+            .Turned("-94,0 -94,7 -86,12 -68,14 -68,0")
+            .In(Red)
+            .Rod(-99, -92, 3);
         gun.In(Chrome).Wire("0,0,-50 34,0,-50 50,-20,-54", 4).In(Polymer).Ball(new(52, -23, -55), 11).On(GunPiece.Body);
         gun.Scope(-84, 27, 60).Bipod(396, -44, 170).Trigger(-46).Cradle(266, -28, 48, 42);
         gun.BoxMagazine(112, -22, new(28, 74, 88), 0, Blued);

@@ -24,6 +24,7 @@ sealed partial class Choreography
             Mechanism.Revolver => LoadCylinder(Present(motion, new(-40, 30, 20), new(-16, -22, -14))),
             Mechanism.Slide => ChangeMagazine(Present(motion, new(-20, 80, 40), new(-24, -20, -24))),
             Mechanism.Belt => OpenLid(ChangeMagazine(Present(motion, new(-10, 60, 130), new(-6, -20, -14)))),
+            _ when layout.MagazineExit.Y > 0 => ChangeMagazine(Present(motion, new(-10, -25, 150), new(-6, -20, 16))),
             _ => ChangeMagazine(Present(motion, new(-20, 85, 110), new(-13, -20, -26))),
         };
     }
@@ -35,8 +36,8 @@ sealed partial class Choreography
             new(Out + 0.07f, offset + new Vector3(0, -10, 0), turn + new Vector3(2, 0, 3)),
             new(In - 0.02f, offset, turn + new Vector3(0, -2, -2)),
             new(In + 0.02f, offset + new Vector3(4, 14, 0), turn + new Vector3(-3, -2, -4)),
-            new(Racked - 0.04f, offset * new Vector3(1, 0.4f, 0.9f), turn * 0.5f),
-            new(Racked + 0.03f, offset * new Vector3(1, 0.4f, 0.7f), turn * 0.45f)
+            new(Racked - 0.04f, offset * new Vector3(1, 0.3f, 1.3f), turn * 0.5f),
+            new(Racked + 0.03f, offset * new Vector3(1, 0.3f, 1.15f), turn * 0.45f)
         );
 
     WeaponMotion ChangeMagazine(WeaponMotion motion)
@@ -57,7 +58,7 @@ sealed partial class Choreography
         // The left hand works only a handle on its own side; any other action closes by itself.
         if (layout.ActionHold.X < 0 && layout.ActionTravel > 0)
         {
-            Vector3 beside = new(-20, -34, 4);
+            Vector3 beside = new(-24, -44, 14);
             hand.Add(motion.Reach(Racked - 0.05f, layout.ActionHold, beside, onHandle));
             hand.Add(motion.Reach(Racked + 0.02f, layout.ActionHold, beside + Stroke, onHandle));
         }

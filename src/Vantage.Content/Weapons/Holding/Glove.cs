@@ -17,9 +17,9 @@ sealed class Glove(HandHold hold)
     static readonly float[] bones = [0.041f, 0.026f, 0.02f];
     static readonly float[] fingerScales = [0.96f, 1, 0.95f, 0.82f];
 
-    static readonly Finish back = Finish.Nylon.Shade(1.2f),
-        palm = Finish.Rubber.Shade(1.15f),
-        guard = Finish.Khaki.Shade(0.85f);
+    static readonly Finish back = Finish.Khaki.Shade(0.66f),
+        palm = Finish.Nylon,
+        guard = Finish.Rubber.Shade(1.15f);
 
     readonly HandPose pose = hold.Pose;
     readonly Vector2 bar = hold.Radii;
@@ -58,8 +58,10 @@ sealed class Glove(HandHold hold)
     public static Model Sleeve()
     {
         var model = new ModelBuilder();
-        Wear(model, palm).Sphere(Vector3.Zero, 0.027f, 12).Cylinder(Vector3.Zero, Point(0, 0, 60), 0.027f, 14, 0.029f);
-        Wear(model, guard).Cylinder(Point(0, 0, 10), Point(0, 0, 28), 0.03f, 14);
+        Wear(model, back)
+            .Sphere(Vector3.Zero, 0.0245f, 12)
+            .Cylinder(Vector3.Zero, Point(0, 0, 60), 0.0245f, 14, 0.029f);
+        Wear(model, guard).Cylinder(Point(0, 0, 10), Point(0, 0, 28), 0.0275f, 14, 0.0285f);
         Wear(model, Finish.Camouflage).Loft([.. Enumerable.Range(0, SleeveRings).Select(SleeveRing)]);
         return model.Build();
     }

@@ -48,7 +48,8 @@ sealed partial class Gunsmith
 
     public static Model Join(IEnumerable<Model> pieces) => new([.. pieces.SelectMany(piece => piece.Parts)]);
 
-    public Dictionary<GunPiece, Model> Build() => pieces.ToDictionary(entry => entry.Key, entry => entry.Value.Build());
+    public Dictionary<GunPiece, Model> Build() =>
+        pieces.ToDictionary(entry => entry.Key, entry => entry.Value.Build().Worn());
 
     public Gunsmith In(Finish next)
     {
