@@ -19,7 +19,7 @@ sealed class FrameUniforms : IDisposable
         public Vector4 EyeAndTime, RightAndShadowTexel, UpAndShadowLift, ForwardAndVolumeLift;
         public Vector4 VolumeScaleAndExposure, VolumeOffsetAndCloudCover, ToSunAndHazeDensity;
         public Vector4 SunLight, SkyLight, GroundLight, Zenith, Horizon, CloudColor, HazeColor;
-        public Vector4 FirstFlashPlace, SecondFlashPlace, FirstFlashLight, SecondFlashLight;
+        public Vector4 FlashPlace, FlashLight;
     }
 
     readonly uint buffer = Gl.GenBuffer();
@@ -54,9 +54,11 @@ sealed class FrameUniforms : IDisposable
             CloudColor = Linear(air.CloudColor),
             HazeColor = Linear(air.HazeColor),
         };
-        Light? first = Brightest(visuals.Lights, view, except: null);
-        (block.FirstFlashPlace, block.FirstFlashLight) = Describe(first);
-        (block.SecondFlashPlace, block.SecondFlashLight) = Describe(Brightest(visuals.Lights, view, except: first));
+        if (Brightest(visuals.Lights, view) is { } flash)
+        {
+            block.FlashPlace = new(flash.Owner.Position, 1 / flash.Range);
+            block.FlashLight = Linear(flash.Color) * (flash.CurrentStrength * Flashlight);
+        }
 
         Gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, buffer);
         Gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<Block>(in block), BufferUsageARB.StreamDraw);
@@ -66,22 +68,14 @@ sealed class FrameUniforms : IDisposable
 
     static Vector4 Linear(Color color) => new(color.R * color.R, color.G * color.G, color.B * color.B, 0);
 
-    static (Vector4 Place, Vector4 Light) Describe(Light? light) =>
-        light is null
-            ? default
-            : (
-                new(light.Owner.Position, 1 / (light.Range * light.Range)),
-                Linear(light.Color) * (light.CurrentStrength * Flashlight)
-            );
-
-    static Light? Brightest(List<Light> lights, in View view, Light? except)
+    static Light? Brightest(List<Light> lights, in View view)
     {
         (Light? best, float bestWorth) = (null, 0);
         foreach (Light light in lights)
         {
             float worth =
                 light.CurrentStrength * light.Range / (light.Range + Vector3.Distance(light.Owner.Position, view.Eye));
-            if (worth > bestWorth && light != except)
+            if (worth > bestWorth)
                 (best, bestWorth) = (light, worth);
         }
         return best;

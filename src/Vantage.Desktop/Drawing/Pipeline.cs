@@ -9,6 +9,9 @@ static class Pipeline
 
     public static void Flat() => Set(testsDepth: false, blends: true);
 
+    /// <summary>Sets the pixels of what has been sent so far under way, while more triangles are prepared.</summary>
+    public static void Start() => Gl.Flush();
+
     public static void Switch(EnableCap feature, bool on)
     {
         if (on)

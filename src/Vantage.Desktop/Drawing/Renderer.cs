@@ -42,7 +42,7 @@ public sealed class Renderer : IDisposable
         Clear(width, height, emptiness);
         scene.Draw(
             world.Visuals,
-            (float)width / height,
+            world.ScreenSize,
             IsSoftware ? ShaderOptions.None : ShaderOptions.Fine,
             withSky: true
         );
@@ -73,7 +73,7 @@ public sealed class Renderer : IDisposable
         using var plain = new RenderTarget(width, height, samples: 0);
         using var sampled = new RenderTarget(width, height, Samples);
         Clear(width, height, Color.Clear);
-        scene.Draw(world.Visuals, (float)width / height, ShaderOptions.Fine, withSky);
+        scene.Draw(world.Visuals, new(width, height), ShaderOptions.Fine, withSky);
         sampled.ResolveTo(plain);
 
         Texture picture = RenderTarget.Read(width, height);

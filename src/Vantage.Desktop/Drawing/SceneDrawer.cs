@@ -3,6 +3,9 @@ namespace Vantage.Desktop;
 /// <summary>Draws what the cameras see into the bound target.</summary>
 sealed class SceneDrawer : IDisposable
 {
+    /// <summary>The front share of the depth buffer, kept for what is held so that it never pokes through a wall.</summary>
+    const float HeldDepth = 0.02f;
+
     readonly GpuCache<Texture, GpuTexture> textures;
     readonly FrameUniforms uniforms = new();
     readonly OcclusionBuffer walls = new();
@@ -11,6 +14,7 @@ sealed class SceneDrawer : IDisposable
     readonly SpritePass sprites;
     readonly SkyPass sky = new();
     SceneryPass? scenery;
+    Vector2? samples;
 
     public SceneDrawer(GpuCache<Texture, GpuTexture> textures)
     {
@@ -34,14 +38,20 @@ sealed class SceneDrawer : IDisposable
 
     /// <param name="quality">Fine or not.</param>
     /// <param name="withSky">Off, the picture stays clear where nothing is.</param>
-    public void Draw(Visuals visuals, float aspect, ShaderOptions quality, bool withSky)
+    public void Draw(Visuals visuals, Vector2 size, ShaderOptions quality, bool withSky)
     {
         ShaderOptions lighting = scenery is null ? ShaderOptions.None : ShaderOptions.Baked | quality;
+        float aspect = size.X / size.Y;
+        samples = quality == ShaderOptions.Fine ? null : size;
+        Camera? hands = visuals.Cameras.Find(static camera => camera.IsOverlay);
+
+        // What is held comes first, so that nothing is drawn behind it only to be covered.
+        if (hands is not null)
+            DrawHeld(visuals, hands, new View(hands, aspect), lighting | ShaderOptions.Held);
         if (Camera.Main is { } main)
             DrawWorld(visuals, main, new View(main, aspect), lighting, withSky);
-        foreach (Camera camera in visuals.Cameras)
-            if (camera.IsOverlay)
-                DrawHeld(visuals, camera, new View(camera, aspect), lighting | ShaderOptions.Held);
+        if (hands is not null)
+            DrawHeldEffects(visuals, hands, new View(hands, aspect), lighting | ShaderOptions.Held);
     }
 
     public void Dispose()
@@ -53,16 +63,17 @@ sealed class SceneDrawer : IDisposable
 
     void DrawWorld(Visuals visuals, Camera camera, in View view, ShaderOptions lighting, bool withSky)
     {
-        uniforms.Set(view, visuals, scenery?.Light);
-        walls.Begin(view);
+        Begin(visuals, view, HeldDepth, 1);
+        walls.Begin(view, samples);
         scenery?.Choose(view, walls);
         models.Choose(visuals.Renderers, camera.Layers, view, walls);
 
         Pipeline.Solid();
-        models.DrawSolid(lighting);
         scenery?.DrawSolid(surfaces, lighting);
         if (withSky)
             sky.Draw();
+        Pipeline.Start();
+        models.DrawSolid(lighting);
 
         Pipeline.SeeThrough();
         scenery?.DrawSeeThrough(surfaces, lighting);
@@ -74,14 +85,25 @@ sealed class SceneDrawer : IDisposable
 
     void DrawHeld(Visuals visuals, Camera camera, in View view, ShaderOptions lighting)
     {
-        uniforms.Set(view, visuals, scenery?.Light);
+        Begin(visuals, view, 0, HeldDepth);
         models.Choose(visuals.Renderers, camera.Layers, view, walls: null);
-
         Pipeline.Solid();
-        Gl.Clear(ClearBufferMask.DepthBufferBit);
         models.DrawSolid(lighting);
+        Pipeline.Start();
+    }
+
+    void DrawHeldEffects(Visuals visuals, Camera camera, in View view, ShaderOptions lighting)
+    {
+        Begin(visuals, view, 0, HeldDepth);
+        models.Choose(visuals.Renderers, camera.Layers, view, walls: null);
         Pipeline.SeeThrough();
         models.DrawSeeThrough(lighting);
         sprites.DrawParticles(visuals, camera.Layers, view);
+    }
+
+    void Begin(Visuals visuals, in View view, float nearestDepth, float farthestDepth)
+    {
+        uniforms.Set(view, visuals, scenery?.Light);
+        Gl.DepthRange(nearestDepth, farthestDepth);
     }
 }

@@ -58,6 +58,7 @@ sealed unsafe class ShadowMap : IDisposable
         using var solid = new ShaderProgram("shadow.vert", "shadow.frag");
         using var holed = new ShaderProgram("shadow.vert", "shadow.frag", ShaderOptions.Cutout);
         Pipeline.Solid();
+        Gl.DepthRange(0, 1);
         Gl.Viewport(0, 0, (uint)Size, (uint)Size);
         Gl.Clear(ClearBufferMask.DepthBufferBit);
 

@@ -39,6 +39,7 @@ sealed class StillModel : IDisposable
         foreach (int part in order)
             if (!model.Parts[part].Material.IsSeeThrough)
                 Draw(part, 0, cells.Chosen[part].NearCount, surfaces, situation);
+        Pipeline.Start();
         foreach (int part in order)
             if (!model.Parts[part].Material.IsSeeThrough)
                 Draw(part, cells.Chosen[part].NearCount, cells.Chosen[part].Count, surfaces, situation);

@@ -46,7 +46,10 @@ sealed class Surfaces(GpuCache<Texture, GpuTexture> textures) : IDisposable
             return options | ShaderOptions.Unlit | situation & (ShaderOptions.Skinned | ShaderOptions.Blended);
         return options
             | situation
-            | If(material.Gloss > 0 || material.Metal > 0, ShaderOptions.Glossy)
+            | If(
+                material.Gloss > (situation.HasFlag(ShaderOptions.Held) ? 0 : 0.3f) || material.Metal > 0,
+                ShaderOptions.Glossy
+            )
             | If(material.DoubleSided, ShaderOptions.TwoSided)
             | If(material.Shading == Shading.Foliage, ShaderOptions.Foliage)
             | If(material.Shading == Shading.Water, ShaderOptions.Water | ShaderOptions.Glossy);

@@ -104,7 +104,7 @@ sealed unsafe class ShaderProgram : IDisposable
     void Attach(ShaderType type, string head, string file)
     {
         uint shader = Gl.CreateShader(type);
-        Gl.ShaderSource(shader, head + Read(file));
+        Gl.ShaderSource(shader, head + Read(file).Replace("#include \"surface.glsl\"", Read("surface.glsl")));
         Gl.CompileShader(shader);
         if (Gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
             throw new InvalidOperationException($"{file}: {Gl.GetShaderInfoLog(shader)}");

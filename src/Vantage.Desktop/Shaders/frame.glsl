@@ -18,8 +18,8 @@ layout(std140) uniform Frame
     vec4 horizon;
     vec4 cloudColor;
     vec4 hazeColor;
-    vec4 flashPlaces[2]; // w: 1 / range squared
-    vec4 flashLights[2];
+    vec4 flashPlace; // w: 1 / range
+    vec4 flashLight;
 };
 
 // R: billows that tile. G and B: their slope along u and v, about a half.
@@ -29,15 +29,15 @@ float saturate(float x) { return clamp(x, 0.0, 1.0); }
 
 float fourth(float x) { x *= x; return x * x; }
 
-// Straight in the darks, with a long shoulder.
-vec3 toneCurve(vec3 light)
+// From the root of the light to the screen: a little contrast in the darks, and a long shoulder.
+vec3 toneCurve(vec3 level)
 {
-    light *= exposure;
-    return 1.08 * light * inversesqrt(0.9 + light * light);
+    level = min(level, 1.38);
+    return level * (0.9 + level * (0.47 - level * 0.433));
 }
 
-float hazeOver(float metres)
+// The depth is metres times density. The first of it is kept thin, so that the fight's own range stays clear.
+float hazeOver(float depth)
 {
-    float depth = metres * hazeDensity;
-    return 1.0 - 1.0 / (1.0 + depth * (1.0 + depth * 0.8));
+    return 1.0 - 1.0 / (1.0 + depth * (0.55 + depth * 1.4));
 }

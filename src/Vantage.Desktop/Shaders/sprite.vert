@@ -8,6 +8,6 @@ out vec4 paint;
 void main()
 {
     texel = uv;
-    paint = tint * (1.0 - hazeOver(distance(position, eye)));
+    paint = tint * (1.0 - hazeOver(distance(position, eye) * hazeDensity));
     gl_Position = toClip * vec4(position, 1.0);
 }

@@ -1,3 +1,6 @@
+#define PASSED out
+#include "surface.glsl"
+
 layout(location = 0) in vec3 position;
 layout(location = 1) in vec3 normal;
 layout(location = 2) in vec2 uv;
@@ -5,29 +8,67 @@ layout(location = 3) in vec4 tint;
 
 uniform mat4 toWorld;
 uniform vec4 uvTransform;
+uniform vec4 color;
 
 #ifdef SKINNED
 layout(location = 4) in vec4 weights; // two joints, and the second one's share of 255
 uniform mat3x4 joints[32];
 #endif
 
-out vec3 place;
-out vec3 facing;
-out vec2 texel;
-out vec4 paint;
-
-void main()
+void findPose(out vec3 place, out vec3 front)
 {
 #ifdef SKINNED
     float share = weights.z / 255.0;
     mat3x4 bend = joints[int(weights.x)] * (1.0 - share) + joints[int(weights.y)] * share;
     place = vec4(position, 1.0) * bend;
-    facing = vec4(normal, 0.0) * bend;
+    front = normalize(vec4(normal, 0.0) * bend);
 #else
     place = (toWorld * vec4(position, 1.0)).xyz;
-    facing = mat3(toWorld) * normal;
+    front = normalize(mat3(toWorld) * normal);
 #endif
-    texel = uv * uvTransform.xy + uvTransform.zw;
-    paint = tint;
+#if defined(TWO_SIDED) && !defined(FOLIAGE)
+    front = faceforward(front, place - eye, front);
+#endif
+}
+
+// Shade is lit by the sky from above, and from the side by whatever the sun falls on opposite.
+vec3 ambientOn(vec3 front)
+{
+    vec3 light = mix(groundLight.rgb, skyLight.rgb, 0.62 + 0.38 * front.y);
+    light += sunLight.rgb * (0.02 + 0.07 * saturate(-dot(front.xz, toSun.xz)) + 0.03 * front.x * (1.0 - abs(front.y)));
+#ifdef HELD
+    toFill = normalize(normalize(viewUp) * 0.8 - normalize(viewRight) * 0.55 - viewForward * 0.15);
+    light += (0.1 + skyLight.g) * FillShare * saturate(dot(front, toFill));
+#endif
+    return light;
+}
+
+void main()
+{
+    vec3 place, front;
+    findPose(place, front);
     gl_Position = toClip * vec4(place, 1.0);
+    texel = uv * uvTransform.xy + uvTransform.zw;
+    paint = tint * color;
+
+#ifdef FOLIAGE
+    float sunFacing = 0.25 + 0.6 * saturate(dot(front, toSun));
+    vec3 offSurface = place + toSun * 0.35;
+#else
+    float sunFacing = dot(front, toSun);
+    vec3 offSurface = place + front * shadowLift;
+#endif
+    directLight = vec4(ambientOn(front), sunFacing);
+    shadowSpot = vec4((toShadow * vec4(offSurface, 1.0)).xyz, gl_Position.w * hazeDensity);
+    volumeSpot = (place + front * volumeLift) * volumeScale + volumeOffset;
+
+    vec3 toFlash = flashPlace.xyz - place;
+    flashOffset = vec4(toFlash * flashPlace.w, saturate(0.35 + 0.6 * dot(front, toFlash)));
+    flashColor = flashLight.rgb;
+    sunAndGlow = vec4(sunLight.rgb, finish.z);
+    hazeAndAdding = vec4(sqrt(hazeColor.rgb) * (1.0 - finish.w), finish.w);
+#ifdef GLOSSY
+    facing = front;
+    fromEye = place - eye;
+#endif
 }

@@ -1,7 +1,7 @@
 namespace Vantage.Engine;
 
 /// <summary>
-/// A moving or passing point of light that casts no shadow. Only the two that matter most to the view shine at once,
+/// A moving or passing point of light that casts no shadow. Only the one that matters most to the view shines,
 /// so a light that stays belongs in the scenery, as a <see cref="Lamp"/>.
 /// </summary>
 public sealed class Light : Component

@@ -15,9 +15,12 @@ public sealed class OcclusionBuffer
     /// <summary>1 / depth for each pixel, 0 where there is no wall. The last row's vectors run into the padding.</summary>
     readonly float[] nearness = new float[Width * Height + Lanes];
     Matrix4x4 toPixels;
+    Vector3 toScreen;
 
-    public void Begin(in View view)
+    /// <param name="samples">How many points across and down the real picture is sampled at, if they form a grid.</param>
+    public void Begin(in View view, Vector2? samples = null)
     {
+        toScreen = new((samples ?? new Vector2(1e6f)) / new Vector2(Width, Height), 0);
         Array.Clear(nearness);
         toPixels = view.ToClip * Matrix4x4.CreateTranslation(1, 1, 0) * Matrix4x4.CreateScale(Width / 2, Height / 2, 1);
     }
@@ -59,10 +62,37 @@ public sealed class OcclusionBuffer
             Vector3 point = Project(box.Min + box.Size * new Vector3(corner & 1, corner >> 1 & 1, corner >> 2));
             if (point.Z < Near)
                 return false;
-            point = point with { Z = 1 } * (1 / point.Z);
+            point = Divided(point);
             (least, most) = (Vector3.MinNative(least, point), Vector3.MaxNative(most, point));
         }
 
+        return Covers(least, most);
+    }
+
+    /// <summary>Also true of a triangle that is off the picture, or so thin that it slips between its samples.</summary>
+    public bool Hides(Vector3 first, Vector3 second, Vector3 third)
+    {
+        const float Rounding = 0.01f;
+        (Vector3 a, Vector3 b, Vector3 c) = (Project(first), Project(second), Project(third));
+        if (a.Z < Near || b.Z < Near || c.Z < Near)
+            return false;
+        (a, b, c) = (Divided(a), Divided(b), Divided(c));
+        Vector3 least = Vector3.MinNative(a, Vector3.MinNative(b, c));
+        Vector3 most = Vector3.MaxNative(a, Vector3.MaxNative(b, c));
+        if (most.X < 0 || most.Y < 0 || least.X > Width || least.Y > Height)
+            return true;
+
+        // Samples lie at the halves, so the two ends round alike when none is between them.
+        Vector3 samples =
+            Vector3.Round(most * toScreen + new Vector3(Rounding))
+            - Vector3.Round(least * toScreen - new Vector3(Rounding));
+        return samples.X == 0 || samples.Y == 0 || Covers(least, most);
+    }
+
+    static Vector3 Divided(Vector3 point) => point with { Z = 1 } * (1 / point.Z);
+
+    bool Covers(Vector3 least, Vector3 most)
+    {
         // The pixels just outside are looked at too: a wall's edge may lie anywhere between two of them.
         (int left, int right) = ((int)Math.Clamp(least.X, 0, Width - 1), (int)Math.Clamp(most.X + 1, 0, Width - 1));
         (int bottom, int top) = ((int)Math.Clamp(least.Y, 0, Height - 1), (int)Math.Clamp(most.Y + 1, 0, Height - 1));

@@ -19,11 +19,14 @@ public sealed class SceneryCells
     const float NearRange = 16;
 
     /// <summary>The plane of a two-sided triangle has every point in front of it.</summary>
-    readonly record struct Triangle(Vector4 Plane, int A, int B, int C, int Part, float WallSize);
+    readonly record struct Triangle(Vector4 Plane, int A, int B, int C, int Part, float WallSize)
+    {
+        public bool Faces(Vector3 eye) => Vector4.Dot(Plane, new Vector4(eye, 1)) > 0;
+    }
 
     readonly record struct Cell(Bounds Box, int First, int Count);
 
-    readonly Model model;
+    readonly Vector3[][] positions;
     readonly Triangle[] triangles;
     readonly Cell[] cells;
     readonly float[] distances;
@@ -31,9 +34,9 @@ public sealed class SceneryCells
 
     public SceneryCells(Model model)
     {
-        this.model = model;
+        positions = [.. model.Parts.Select(part => part.Mesh.Positions)];
         triangles = new Triangle[model.TriangleCount];
-        cells = GroupIntoCells(Gather());
+        cells = GroupIntoCells(Gather(model));
         (distances, order) = (new float[cells.Length], new int[cells.Length]);
         Chosen = [.. model.Parts.Select(part => new Choice(part.Mesh.Indices.Length))];
     }
@@ -57,10 +60,18 @@ public sealed class SceneryCells
         foreach (Choice choice in Chosen)
             (choice.Count, choice.NearCount) = (0, 0);
 
+        // Walls first, nearest to farthest; then each triangle can be tried against them all.
         int inView = SortCellsInView(view);
+        int seen = 0;
         for (int i = 0; i < inView; i++)
-            if (!walls.Hides(cells[order[i]].Box))
-                Take(cells[order[i]], distances[i], view, walls);
+        {
+            if (walls.Hides(cells[order[i]].Box))
+                continue;
+            AddWalls(cells[order[i]], distances[i], view, walls);
+            (order[seen], distances[seen++]) = (order[i], distances[i]);
+        }
+        for (int i = 0; i < seen; i++)
+            Take(cells[order[i]], distances[i] < NearRange, view.Eye, walls);
     }
 
     int SortCellsInView(in View view)
@@ -79,30 +90,37 @@ public sealed class SceneryCells
         return count;
     }
 
-    void Take(in Cell cell, float distance, in View view, OcclusionBuffer walls)
+    void AddWalls(in Cell cell, float distance, in View view, OcclusionBuffer walls)
     {
-        var eye = new Vector4(view.Eye, 1);
-        float smallestWall = SmallestWall * 2 * view.Slopes.Y * distance;
+        float smallest = SmallestWall * 2 * view.Slopes.Y * distance;
         foreach (ref readonly Triangle triangle in triangles.AsSpan(cell.First, cell.Count))
         {
-            if (Vector4.Dot(triangle.Plane, eye) <= 0)
+            if (triangle.WallSize == 0)
+                return;
+            Vector3[] points = positions[triangle.Part];
+            if (triangle.WallSize > smallest && triangle.Faces(view.Eye))
+                walls.Add(points[triangle.A], points[triangle.B], points[triangle.C]);
+        }
+    }
+
+    void Take(in Cell cell, bool isNear, Vector3 eye, OcclusionBuffer walls)
+    {
+        foreach (ref readonly Triangle triangle in triangles.AsSpan(cell.First, cell.Count))
+        {
+            Vector3[] points = positions[triangle.Part];
+            if (!triangle.Faces(eye) || walls.Hides(points[triangle.A], points[triangle.B], points[triangle.C]))
                 continue;
             Choice choice = Chosen[triangle.Part];
             Span<int> slot = choice.Indices.AsSpan(choice.Count, 3);
             (slot[0], slot[1], slot[2]) = (triangle.A, triangle.B, triangle.C);
             choice.Count += 3;
-            if (distance < NearRange)
+            if (isNear)
                 choice.NearCount = choice.Count;
-            if (triangle.WallSize > smallestWall)
-            {
-                Vector3[] points = model.Parts[triangle.Part].Mesh.Positions;
-                walls.Add(points[triangle.A], points[triangle.B], points[triangle.C]);
-            }
         }
     }
 
     /// <summary>Lists the model's triangles, and returns the key of each one's cell.</summary>
-    long[] Gather()
+    long[] Gather(Model model)
     {
         var keys = new long[triangles.Length];
         int next = 0;
@@ -118,7 +136,7 @@ public sealed class SceneryCells
                 Vector4 plane = material.ShowsBothSides ? Vector4.UnitW : new(front, -Vector3.Dot(front, a));
                 (int first, int second, int third) = (mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2]);
                 triangles[next] = new Triangle(plane, first, second, third, part, isWall ? MathF.Sqrt(area) : 0);
-                keys[next] = KeyOf(Bounds.Of([a, b, c])) << 24 | (long)next;
+                keys[next] = KeyOf(Bounds.Of([a, b, c])) << 24 | (isWall ? 0L : 1L << 23) | (long)next;
             }
         }
         return keys;
@@ -133,7 +151,7 @@ public sealed class SceneryCells
         return level << 33 | ((long)place.X & 2047) << 22 | ((long)place.Y & 2047) << 11 | (long)place.Z & 2047;
     }
 
-    /// <summary>The keys end in each triangle's number, so neighbours in a mesh stay neighbours in a cell.</summary>
+    /// <summary>The low bits of the keys put a cell's walls first, and keep neighbours in a mesh together.</summary>
     Cell[] GroupIntoCells(long[] keys)
     {
         Array.Sort(keys, triangles);
@@ -143,7 +161,7 @@ public sealed class SceneryCells
             Bounds box = Bounds.Empty;
             for (; end < keys.Length && keys[end] >> 24 == keys[first] >> 24; end++)
             {
-                Vector3[] points = model.Parts[triangles[end].Part].Mesh.Positions;
+                Vector3[] points = positions[triangles[end].Part];
                 box = box.Including(
                     Bounds.Of([points[triangles[end].A], points[triangles[end].B], points[triangles[end].C]])
                 );
