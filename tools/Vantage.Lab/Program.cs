@@ -4,6 +4,7 @@ using Vantage.Lab;
 var lab = new RootCommand("Plays, measures and photographs Vantage on a throw-away profile")
 {
     GalleryCommand.Create(),
+    ArtworkCommand.Create(),
     PicturesCommand.Create(),
 };
 return lab.Parse(args).Invoke();
