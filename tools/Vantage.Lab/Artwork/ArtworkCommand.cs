@@ -45,7 +45,8 @@ static class ArtworkCommand
         List<(string Path, Texture Picture)> pictures = [.. Pictures()];
         foreach ((string path, Texture picture) in pictures)
         {
-            string file = Path.Combine(folder, $"{path}.webp");
+            // JPEG keeps wide dark gradients smooth, but has no clear corners for the icons.
+            string file = Path.Combine(folder, path + (picture.Width > IconPixels ? ".jpg" : ".webp"));
             Directory.CreateDirectory(Path.GetDirectoryName(file)!);
             File.WriteAllBytes(file, Images.Encode(picture, file));
         }

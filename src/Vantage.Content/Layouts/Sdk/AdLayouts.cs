@@ -1,3 +1,5 @@
+using QvSDK.Tools;
+
 namespace Vantage.Content;
 
 /// <summary>The ad network's full-screen ads. The close button and the Back key work from the first frame.</summary>
@@ -30,7 +32,7 @@ static class AdLayouts
         AdSpot spot = canvas.Owner.Add(new AdSpot { Length = length });
         Sprite page = canvas.Box("Page", At.Fill(), product.Shade).FadesIn();
         page.Blocks = true;
-        page.Image("Picture", At.Fill(), product.Poster, PictureFit.Cover)
+        page.Image("Picture", At.Fill(), product.Poster, SdkTools.IsPortrait ? PictureFit.Contain : PictureFit.Cover)
             .Owner.Add(new TweenScale(1, 1.08f) { Duration = SpotLength });
 
         Widget words = page.Group("Words", At.Center(-172, 8, 360, 152));

@@ -14,7 +14,15 @@ static class PromotionLayouts
     {
         Canvas canvas = SdkTemplates.Canvas("MoreAdsCanvas", SdkTemplates.PromotionDepth, tall);
         (_, Widget panel) = Showcase(canvas, nameof(MoreSelfAdsPanel), tall, "More games", Theme.Veil);
-        panel.Button("BtnExit", At.BottomRight(24, 32, 144, 40), "Exit game", ButtonLook.Danger, Icons.Exit, false);
+        Button exit = panel.Button(
+            "BtnExit",
+            At.BottomRight(24, 32, 144, 40),
+            "",
+            ButtonLook.Danger,
+            Icons.Exit,
+            false
+        );
+        exit.OnClick(exit.Owner.Add(new ExitCaption(exit.Owner.Child("Label").Get<Label>())).Answer);
         return canvas;
     }
 
@@ -43,7 +51,8 @@ static class PromotionLayouts
     static Widget Page(Canvas canvas, string kind, bool tall, Color veil) =>
         canvas.Page(kind + (tall ? "Vertical" : "Horizontal"), veil).FadesIn();
 
-    static Button Close(Widget parent, At at) => parent.IconButton("BtnClose", at, Icons.Close, ButtonLook.Quiet, false);
+    static Button Close(Widget parent, At at) =>
+        parent.IconButton("BtnClose", at, Icons.Close, ButtonLook.Quiet, false);
 
     static (Widget Page, Widget Panel) Showcase(Canvas canvas, string kind, bool tall, string title, Color veil)
     {
@@ -82,7 +91,9 @@ static class PromotionLayouts
         panel.Header("Close now?");
         panel.Paragraph("Text", At.TopRow(76, 40, 24), "The reward is yours only when the count-down has run out.");
         panel.Button("BtnClose", At.BottomLeft(24, 20, 160, 40), "Close", routed: false);
-        page.TakesBack(panel.Button("BtnResume", At.BottomRight(24, 20, 160, 40), "Resume", ButtonLook.Primary, routed: false));
+        page.TakesBack(
+            panel.Button("BtnResume", At.BottomRight(24, 20, 160, 40), "Resume", ButtonLook.Primary, routed: false)
+        );
     }
 
     static void CentreCard(Canvas canvas, bool tall)
@@ -96,5 +107,13 @@ static class PromotionLayouts
         card.AdMark(At.BottomLeft(76, 18, 28, 16));
         card.GetIt(At.BottomRight(16, 20, 120, 40));
         page.TakesBack(Close(card, At.TopRight(24, 24, 32, 32)));
+    }
+
+    /// <summary>The game takes a moment to quit, so the button says that it was heard.</summary>
+    sealed class ExitCaption(Label label) : Component
+    {
+        public void Answer() => label.Text = "Closing...";
+
+        protected override void OnEnabled() => label.Text = "Exit game";
     }
 }
