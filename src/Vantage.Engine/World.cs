@@ -34,6 +34,7 @@ public sealed class World : IDisposable
     internal Random Random { get; }
     internal Timeline Time { get; } = new();
     internal HookLists Hooks { get; } = new();
+    internal PhysicsWorld Physics { get; } = new();
     internal PreferenceStore Preferences { get; }
     internal Scheduler Scheduler { get; }
     internal SceneGraph Graph { get; }
@@ -51,8 +52,11 @@ public sealed class World : IDisposable
 
         while (Time.NextStep())
         {
+            Physics.ShowBodies(1);
             Hooks.Run(Hook.PhysicsStep);
+            Physics.Step();
         }
+        Physics.ShowBodies(Time.StepFraction);
 
         Widgets.Pointer.Step(Widgets);
         Hooks.Run(Hook.Frame);
@@ -77,6 +81,7 @@ public sealed class World : IDisposable
     public void Dispose()
     {
         Graph.Clear(keepPersistent: false);
+        Physics.Dispose();
         Preferences.WriteIfDue();
     }
 }

@@ -32,7 +32,8 @@ public sealed class BattleMap
     {
         var root = new SceneObject($"map{Number}") { Layer = Layers.Scenery };
         root.Add(new SceneryRenderer(Data.Scenery));
-        // pending: colliders and the walkable surface
+        SolidsCollider.AddTo(root, Data.Solids);
+        // pending: the walkable surface
         foreach (LiveThing thing in Data.LiveThings)
             thing.Wire(new SceneObject(thing.Name, root) { Position = thing.Position, Rotation = thing.Rotation });
         Data.Markers.Place(Number);

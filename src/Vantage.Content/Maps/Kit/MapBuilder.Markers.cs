@@ -19,7 +19,7 @@ public sealed partial class MapBuilder
     readonly List<Vector3> freePoints = [];
     readonly List<Vector3> hidePoints = [];
     readonly List<Vector3> objectives = [];
-    readonly List<MapSolid> screens = [];
+    readonly List<Solid> screens = [];
     readonly List<Viewpoint> viewpoints = [];
     Vector3 crystal;
 

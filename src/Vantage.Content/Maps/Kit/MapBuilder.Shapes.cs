@@ -11,7 +11,7 @@ public sealed partial class MapBuilder
 
     const float RampThickness = 0.3f;
 
-    readonly List<MapSolid> solids = [];
+    readonly List<Solid> solids = [];
 
     public void Block(Surface surface, Spot from, Spot to, float bevel = 0, Faces faces = Faces.All)
     {
@@ -99,7 +99,7 @@ public sealed partial class MapBuilder
         return normal.Normalized * MathF.CopySign(1, Vector3.Dot(normal, facing));
     }
 
-    MapSolid SolidBetween(Spot from, Spot to, string label, int layer)
+    Solid SolidBetween(Spot from, Spot to, string label, int layer)
     {
         (Vector3 a, Vector3 b) = (Resolve(from), Resolve(to));
         Matrix4x4.Decompose(Model.Frame, out Vector3 scale, out Quaternion turn, out _);

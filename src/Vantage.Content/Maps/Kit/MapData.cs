@@ -3,7 +3,7 @@ namespace Vantage.Content;
 /// <summary>All that a map's description comes to. It holds no scene object, and never changes.</summary>
 public sealed record MapData(
     Scenery Scenery,
-    IReadOnlyList<MapSolid> Solids,
+    IReadOnlyList<Solid> Solids,
     MapMarkers Markers,
     IReadOnlyList<LiveThing> LiveThings,
     IReadOnlyList<Viewpoint> Viewpoints
@@ -13,25 +13,3 @@ public sealed record LiveThing(string Name, Vector3 Position, Quaternion Rotatio
 
 /// <summary>A view worth a picture.</summary>
 public sealed record Viewpoint(string Name, Vector3 Eye, Vector3 Target);
-
-/// <summary>A box, or if it is round the upright cylinder inside that box.</summary>
-public readonly record struct MapSolid(
-    Vector3 Center,
-    Vector3 Size,
-    Quaternion Rotation,
-    int Layer,
-    string Label,
-    bool Round
-)
-{
-    /// <summary>Whether a line passes through the box.</summary>
-    public bool Crosses(Vector3 from, Vector3 to)
-    {
-        Quaternion back = Quaternion.Conjugate(Rotation);
-        (Vector3 start, Vector3 run) = (back * (from - Center), back * (to - from));
-        (Vector3 a, Vector3 b) = ((-Size / 2 - start) / run, (Size / 2 - start) / run);
-        (Vector3 enter, Vector3 leave) = (Vector3.Min(a, b), Vector3.Max(a, b));
-        return MathF.Max(MathF.Max(enter.X, enter.Y), MathF.Max(enter.Z, 0))
-            <= MathF.Min(MathF.Min(leave.X, leave.Y), MathF.Min(leave.Z, 1));
-    }
-}
