@@ -10,11 +10,11 @@ public static class Images
     const int LongestSide = 4096;
 
     /// <summary>Null unless the bytes are a whole picture of a sane size.</summary>
-    public static Texture? Decode(byte[] bytes)
+    public static Texture? Decode(byte[] bytes, int longestSide = LongestSide)
     {
         using var data = SKData.CreateCopy(bytes);
         using SKCodec? codec = SKCodec.Create(data);
-        if (codec?.Info is not { Width: > 0 and <= LongestSide, Height: > 0 and <= LongestSide } size)
+        if (codec?.Info is not { Width: > 0, Height: > 0 } size || Math.Max(size.Width, size.Height) > longestSide)
             return null;
         using var bitmap = new SKBitmap(Layout(size.Width, size.Height));
         return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success ? FromBitmap(bitmap) : null;

@@ -97,6 +97,16 @@ public sealed class AllowListTests : SdkFixture
         Assert.Equal((-1, false), (AdsWL.gameWLManager.id, File.Exists(CacheFolder.PathOf("WL.wat"))));
     }
 
+    [Fact]
+    public void A_huge_and_deeply_nested_list_is_taken_only_in_part()
+    {
+        string nested = string.Concat(Enumerable.Repeat("<a>", 50_000).Concat(Enumerable.Repeat("</a>", 50_000)));
+        ServeList([Ad(nested), .. Enumerable.Range(0, 20_000).Select(number => Ad($"{number}"))]);
+        StartOverlay();
+        AwaitWeb(() => AdsWL.ret == 0);
+        Assert.Equal(GameWLManager.MostPromotions, Promotions.Count);
+    }
+
     static string Ad(string package, string more = "") => $"<ad><package>{package}</package>{more}</ad>";
 
     void ServeList(params string[] ads) =>

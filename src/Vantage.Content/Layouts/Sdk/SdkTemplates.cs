@@ -6,12 +6,12 @@ namespace Vantage.Content;
 /// <summary>The templates that the SDK and the ad network ask for by path.</summary>
 public static class SdkTemplates
 {
-    // Sort orders, all above the game's own screens.
+    // Sort orders, all above the game's own screens. A toast stands still behind an ad, so the ad covers it.
     internal const int BannerDepth = 600,
         PromotionDepth = 700,
         ConsentDepth = 800,
         WaitDepth = 900,
-        AdDepth = 1000;
+        AdDepth = Depths.Toast + 100;
 
     public static IReadOnlyDictionary<string, Template> All { get; } =
         Recipes().ToDictionary(entry => entry.Path, entry => new Template(() => entry.Build().Owner));

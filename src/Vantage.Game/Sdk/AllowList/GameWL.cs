@@ -39,6 +39,9 @@ public sealed class GameWL
 /// <summary>The allow-list.</summary>
 public sealed class GameWLManager
 {
+    /// <summary>More than a screen has room for. Each is drawn in every frame, so a huge list must not be taken whole.</summary>
+    public const int MostPromotions = 32;
+
     public readonly List<GameWL> gameWLS = [];
 
     /// <summary>Of the last list that was parsed.</summary>
@@ -54,7 +57,8 @@ public sealed class GameWLManager
     public void addGameWL(GameWL gamewl)
     {
         gameWLS.RemoveAll(known => known.package == gamewl.package);
-        gameWLS.Add(gamewl);
+        if (gameWLS.Count < MostPromotions)
+            gameWLS.Add(gamewl);
     }
 
     public void loadTextures()

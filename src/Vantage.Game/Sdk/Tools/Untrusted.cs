@@ -5,6 +5,8 @@ namespace QvSDK.Tools;
 /// <summary>Reads what may have come from a server.</summary>
 static class Untrusted
 {
+    // Pixels.
+    const int LongestSide = 2048;
     const int PlaceholderSide = 60;
     const int PlaceholderSquare = 10;
 
@@ -20,10 +22,12 @@ static class Untrusted
 
     /// <summary>The text directly inside an element. Nested elements are not walked: their depth has no limit.</summary>
     public static string TextOf(XmlNode element) =>
-        string.Concat(element.ChildNodes.OfType<XmlCharacterData>().Where(n => n is not XmlComment).Select(n => n.Data));
+        string.Concat(
+            element.ChildNodes.OfType<XmlCharacterData>().Where(n => n is not XmlComment).Select(n => n.Data)
+        );
 
-    /// <summary>A grey chequer stands in for bytes that are no picture.</summary>
-    public static Texture Picture(byte[] bytes) => Images.Decode(bytes) ?? Placeholder();
+    /// <summary>A grey chequer stands in for bytes that are no picture, or one too large to decode between frames.</summary>
+    public static Texture Picture(byte[] bytes) => Images.Decode(bytes, LongestSide) ?? Placeholder();
 
     static Texture Placeholder()
     {
