@@ -24,6 +24,8 @@ public sealed class BattleMap
     public void Prepare(Action<float> report)
     {
         _ = Data;
+        report(0.7f);
+        Data.Scenery.BakeAhead();
         report(1);
     }
 

@@ -6,8 +6,8 @@ namespace Vantage.Desktop;
 sealed class FrameUniforms : IDisposable
 {
     /// <summary>The light on a white surface that faces a clear day's sun, and on one that faces its sky.</summary>
-    const float Sunlight = 1.45f;
-    const float Skylight = 0.8f;
+    const float Sunlight = 1.4f;
+    const float Skylight = 0.92f;
     const float Flashlight = 1.6f;
 
     /// <summary>Mirrors the block in frame.glsl.</summary>
@@ -18,11 +18,13 @@ sealed class FrameUniforms : IDisposable
         public Matrix4x4 ToClip, ToShadow;
         public Vector4 EyeAndTime, RightAndShadowTexel, UpAndShadowLift, ForwardAndVolumeLift;
         public Vector4 VolumeScaleAndExposure, VolumeOffsetAndCloudCover, ToSunAndHazeDensity;
-        public Vector4 SunLight, SkyLight, GroundLight, Zenith, Horizon, CloudColor, HazeColor;
+        public Vector4 SunLight, SkyLight, GroundLight, Zenith, Horizon, CloudColor, HazeColor, ToFill;
         public Vector4 FlashPlace, FlashLight;
     }
 
     readonly uint buffer = Gl.GenBuffer();
+
+    public bool HasFlash { get; private set; }
 
     /// <summary>Roughly how bright a white thing shows in the open, for what is too slight to be lit properly.</summary>
     public static Color Daylight(Atmosphere air)
@@ -43,7 +45,7 @@ sealed class FrameUniforms : IDisposable
             RightAndShadowTexel = new(view.Right * view.Slopes.X, 1f / ShadowMap.Size),
             UpAndShadowLift = new(view.Up * view.Slopes.Y, baked?.Shadows.Lift ?? 0),
             ForwardAndVolumeLift = new(view.Forward, baked?.VolumeLift ?? 0),
-            VolumeScaleAndExposure = new(baked?.VolumeScale ?? default, air.Exposure),
+            VolumeScaleAndExposure = new(baked?.VolumeScale ?? default, MathF.Sqrt(air.Exposure)),
             VolumeOffsetAndCloudCover = new(baked?.VolumeOffset ?? default, air.CloudCover),
             ToSunAndHazeDensity = new(air.SunDirection.Normalized, air.HazeDensity),
             SunLight = Linear(air.SunColor) * (Sunlight * air.SunStrength),
@@ -52,9 +54,12 @@ sealed class FrameUniforms : IDisposable
             Zenith = Linear(air.Zenith),
             Horizon = Linear(air.Horizon),
             CloudColor = Linear(air.CloudColor),
-            HazeColor = Linear(air.HazeColor),
+            HazeColor = Vector4.SquareRoot(Linear(air.HazeColor)),
+            ToFill = new((view.Up * 0.8f - view.Right * 0.55f - view.Forward * 0.15f).Normalized, 0),
         };
-        if (Brightest(visuals.Lights, view) is { } flash)
+        Light? flash = Brightest(visuals.Lights, view);
+        HasFlash = flash is not null;
+        if (flash is not null)
         {
             block.FlashPlace = new(flash.Owner.Position, 1 / flash.Range);
             block.FlashLight = Linear(flash.Color) * (flash.CurrentStrength * Flashlight);

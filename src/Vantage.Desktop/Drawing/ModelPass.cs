@@ -64,7 +64,7 @@ sealed class ModelPass(Surfaces surfaces) : IDisposable
             if (seeThrough != (material.IsSeeThrough || renderer.Tint.A < 1))
                 continue;
             Skin? skin = mesh.Joints is null ? null : renderer.Skin;
-            ShaderOptions options = skin is null ? situation : situation | ShaderOptions.Skinned;
+            ShaderOptions options = situation | ShaderOptions.Moving | (skin is null ? 0 : ShaderOptions.Skinned);
             ShaderProgram shader = surfaces.Use(material, options, renderer.Tint, renderer.Owner.WorldMatrix);
             if (skin is not null)
                 shader.SetJoints(joints.IsEmpty ? joints = Pose(skin) : joints);

@@ -28,6 +28,7 @@ public sealed class Renderer : IDisposable
     public void Draw(World world)
     {
         (int width, int height) = ((int)world.ScreenSize.X, (int)world.ScreenSize.Y);
+        world.Visuals.AreDrawn = true;
         SweepIfDue();
         scene.Prepare(world.Visuals.Scenery);
 

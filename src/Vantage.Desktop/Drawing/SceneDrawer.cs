@@ -69,7 +69,7 @@ sealed class SceneDrawer : IDisposable
         models.Choose(visuals.Renderers, camera.Layers, view, walls);
 
         Pipeline.Solid();
-        scenery?.DrawSolid(surfaces, lighting);
+        scenery?.DrawSolid(surfaces, lighting, uniforms.HasFlash);
         if (withSky)
             sky.Draw();
         Pipeline.Start();

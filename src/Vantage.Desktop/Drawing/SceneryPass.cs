@@ -6,14 +6,15 @@ sealed class SceneryPass : IDisposable
     readonly StillModel place;
     readonly StillModel backdrop;
     readonly GpuCache<Texture, GpuTexture> textures;
+    bool drawn;
 
     public SceneryPass(Scenery scenery, GpuCache<Texture, GpuTexture> textures)
     {
         (Scenery, this.textures) = (scenery, textures);
-        Task<LightVolume> volume = Task.Run(() => new LightVolume(scenery));
-        place = new StillModel(scenery.Model);
-        backdrop = new StillModel(scenery.Backdrop ?? new Model());
-        Light = new SceneryLight(new ShadowMap(scenery, place.Meshes, textures), volume.Result);
+        SceneryBake bake = scenery.TakeBake();
+        (place, backdrop) = (new StillModel(bake.Place), new StillModel(bake.Backdrop));
+        ReturnMemory();
+        Light = new SceneryLight(new ShadowMap(scenery, place.Meshes, textures), bake.Light);
     }
 
     public Scenery Scenery { get; }
@@ -28,9 +29,11 @@ sealed class SceneryPass : IDisposable
         backdrop.KeepTextures(textures);
     }
 
-    public void DrawSolid(Surfaces surfaces, ShaderOptions situation)
+    public void DrawSolid(Surfaces surfaces, ShaderOptions situation, bool flashing)
     {
-        place.DrawSolid(surfaces, situation);
+        // The first frame builds the shaders for a flash, or the first shot would stall.
+        place.DrawSolid(surfaces, flashing || !drawn ? situation | ShaderOptions.Flashed : situation);
+        drawn = true;
         backdrop.DrawSolid(surfaces, ShaderOptions.None);
     }
 
@@ -46,4 +49,8 @@ sealed class SceneryPass : IDisposable
         backdrop.Dispose();
         Light.Dispose();
     }
+
+    /// <summary>Making and baking a map leaves tens of megabytes behind, just as the graphics driver needs as many.</summary>
+    static void ReturnMemory() =>
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 }

@@ -81,6 +81,9 @@ sealed unsafe class ShadowMap : IDisposable
             shader.SetUvs(material.TextureScale, material.TextureOffset);
             textures[material.Texture ?? Texture.White].Bind();
             meshes[i].Draw(0, mesh.Indices.Length);
+
+            // In software, every triangle that waits to be drawn holds memory.
+            Gl.Finish();
         }
 
         foreach (EnableCap off in switches)

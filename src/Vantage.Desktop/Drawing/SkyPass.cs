@@ -7,6 +7,9 @@ sealed class SkyPass : IDisposable
 {
     const int Size = 512;
 
+    /// <summary>Six for each cell of the grid in sky.vert.</summary>
+    const int GridVertices = 20 * 20 * 6;
+
     /// <summary>Pixels over which a slope is measured, and what it is multiplied by to fill a channel.</summary>
     const int SlopeReach = 3;
     const float SlopeGain = 3;
@@ -21,7 +24,7 @@ sealed class SkyPass : IDisposable
     {
         Pipeline.Solid();
         shader.Use();
-        nothing.DrawVertices(0, 3);
+        nothing.DrawVertices(0, GridVertices);
     }
 
     public void Dispose()

@@ -9,10 +9,9 @@ sealed class StillModel : IDisposable
     /// <summary>Parts of small triangles come first: they are the details that stand in front of walls and floors.</summary>
     readonly int[] order;
 
-    public StillModel(Model model)
+    public StillModel(SceneryCells cells)
     {
-        this.model = model;
-        cells = new SceneryCells(model);
+        (this.cells, model) = (cells, cells.Model);
         Meshes = [.. model.Parts.Select(part => new GpuMesh(part.Mesh))];
         order = [.. Enumerable.Range(0, Meshes.Length).OrderBy(part => MeanArea(model.Parts[part].Mesh))];
     }

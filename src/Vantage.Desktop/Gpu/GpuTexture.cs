@@ -1,4 +1,4 @@
-using System.Buffers;
+using System.Runtime.InteropServices;
 
 namespace Vantage.Desktop;
 
@@ -45,11 +45,12 @@ sealed class GpuTexture : IDisposable
 
     public void Dispose() => Gl.DeleteTexture(handle);
 
-    void Upload()
+    unsafe void Upload()
     {
         version = texture.Version;
         (int width, int height) = (texture.Width, texture.Height);
-        uint[] pixels = ArrayPool<uint>.Shared.Rent(width * height);
+        void* memory = NativeMemory.Alloc((nuint)texture.Pixels.Length, sizeof(uint));
+        var pixels = new Span<uint>(memory, texture.Pixels.Length);
         for (int i = 0; i < width * height; i++)
             pixels[i] = Premultiplied(texture.Pixels[i]);
 
@@ -64,13 +65,13 @@ sealed class GpuTexture : IDisposable
                 0,
                 PixelFormat.Rgba,
                 PixelType.UnsignedByte,
-                pixels.AsSpan()
+                pixels
             );
             if (!texture.Mipmapped || width * height == 1)
                 break;
             Halve(pixels, ref width, ref height);
         }
-        ArrayPool<uint>.Shared.Return(pixels);
+        NativeMemory.Free(memory);
     }
 
     static uint Premultiplied(uint pixel)
@@ -81,7 +82,7 @@ sealed class GpuTexture : IDisposable
     }
 
     /// <summary>In place; two channels are averaged at a time.</summary>
-    static void Halve(uint[] pixels, ref int width, ref int height)
+    static void Halve(Span<uint> pixels, ref int width, ref int height)
     {
         const uint Pair = 0xFF00FF;
         (int row, int right, int down) = (width, width > 1 ? 1 : 0, height > 1 ? width : 0);

@@ -25,6 +25,12 @@ enum ShaderOptions
 
     /// <summary>Spends what only a graphics card can afford.</summary>
     Fine = 1 << 11,
+
+    /// <summary>Not scenery. A passing light is worked out for each of its vertices.</summary>
+    Moving = 1 << 12,
+
+    /// <summary>Scenery, while a passing light shines.</summary>
+    Flashed = 1 << 13,
 }
 
 /// <summary>Each is a sampler of the shaders, under its name in camel case.</summary>

@@ -8,7 +8,7 @@ layout(std140) uniform Frame
     vec3 viewRight;      float shadowTexel;
     vec3 viewUp;         float shadowLift;
     vec3 viewForward;    float volumeLift;
-    vec3 volumeScale;    float exposure;
+    vec3 volumeScale;    float exposure; // its root
     vec3 volumeOffset;   float cloudCover;
     vec3 toSun;          float hazeDensity;
     vec4 sunLight;
@@ -17,7 +17,8 @@ layout(std140) uniform Frame
     vec4 zenith;
     vec4 horizon;
     vec4 cloudColor;
-    vec4 hazeColor;
+    vec4 hazeColor; // as shown, not linear
+    vec4 toFill;
     vec4 flashPlace; // w: 1 / range
     vec4 flashLight;
 };

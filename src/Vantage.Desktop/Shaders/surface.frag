@@ -13,7 +13,7 @@ vec4 baseColor()
 {
     vec4 base = paint;
 #if defined(TEXTURED) && (defined(CUTOUT) || defined(BLENDED))
-    vec4 sampled = texture(picture, texel);
+    vec4 sampled = texture(picture, texelHazeAndGlow.xy);
 #ifdef CUTOUT
     if (sampled.a < 0.45)
         discard;
@@ -22,22 +22,24 @@ vec4 baseColor()
     base *= vec4(sampled.rgb / max(sampled.a, 0.004), sampled.a);
 #endif
 #elif defined(TEXTURED)
-    base.rgb *= texture(picture, texel).rgb;
+    base.rgb *= texture(picture, texelHazeAndGlow.xy).rgb;
 #endif
     return base;
 }
 
+#ifdef BAKED
 float sunSeen()
 {
 #ifdef FINE
     float sum = 0.0;
     for (int i = 0; i < 9; i++)
-        sum += texture(shadowMap, shadowSpot.xyz + vec3(i % 3 - 1, i / 3 - 1, 0) * shadowTexel * 0.8);
+        sum += texture(shadowMap, shadowSpot + vec3(i % 3 - 1, i / 3 - 1, 0) * shadowTexel * 0.8);
     return sum / 9.0;
 #else
-    return texture(shadowMap, shadowSpot.xyz);
+    return texture(shadowMap, shadowSpot);
 #endif
 }
+#endif
 
 #ifdef GLOSSY
 vec3 surfaceNormal()
@@ -81,14 +83,14 @@ vec3 withGloss(inout vec4 base, vec3 diffuse, vec3 sun, vec3 lamps, float open)
     float gloss = finish.x, metal = finish.y;
     float roughness = mix(0.75, 0.14, gloss);
     vec3 albedo = base.rgb * base.rgb;
-    vec3 mirror = mix(vec3(0.02 + 0.035 * gloss + 0.1 * fourth(gloss)), 0.5 * (albedo + base.rgb), metal);
+    vec3 mirror = mix(vec3(0.02 + 0.035 * gloss + 0.1 * fourth(gloss)), mix(albedo, base.rgb, 0.36), metal);
     float grazing = fourth(1.0 - saturate(dot(normal, toEye))) * gloss * gloss * 0.8;
 
     vec3 light = albedo * diffuse * (1.0 - 0.6 * metal) * (1.0 - grazing);
     light += (surroundings(reflect(-toEye, normal), roughness) * open + lamps * 0.6) * (mirror + grazing);
     light += highlight(normal, toEye, toSun, roughness) * sun * (mirror + 0.3 * grazing);
 #ifdef HELD
-    light += highlight(normal, toEye, toFill, max(roughness, 0.45)) * directLight.g * FillShare * open * mirror;
+    light += highlight(normal, toEye, toFill.xyz, max(roughness, 0.45)) * directLight.g * FillShare * open * mirror;
 #endif
     base.a = mix(base.a, saturate(base.a * 8.0), grazing);
     return light;
@@ -99,15 +101,18 @@ vec3 lit(inout vec4 base)
 {
     float open = 1.0;
     float sunlit = saturate(directLight.w);
-    vec3 lamps = flashColor * (flashOffset.w * fourth(saturate(1.0 - dot(flashOffset.xyz, flashOffset.xyz))));
+    vec3 lamps = vec3(0.0);
+#ifdef FLASHED
+    lamps = flashOn(flashOffset);
+#endif
 #ifdef BAKED
     vec4 air = texture(lightVolume, volumeSpot);
     open = air.a * (0.45 + 0.55 * air.a);
     lamps += air.rgb * air.rgb * (BrightestLamp * 0.85);
     sunlit *= sunSeen() * (0.55 + 0.45 * open);
 #endif
-    vec3 sun = sunAndGlow.rgb * sunlit;
-    vec3 diffuse = sun + directLight.rgb * open + lamps + sunAndGlow.w;
+    vec3 sun = sunLight.rgb * sunlit;
+    vec3 diffuse = sun + directLight.rgb * open + lamps + texelHazeAndGlow.w;
 #ifdef GLOSSY
     return toneCurve(sqrt(withGloss(base, diffuse, sun, lamps, open)));
 #else
@@ -119,14 +124,15 @@ void main()
 {
     vec4 base = baseColor();
 #ifdef UNLIT
-    vec3 shown = min(base.rgb * sqrt(1.0 + sunAndGlow.w), 1.0);
+    vec3 shown = min(base.rgb * sqrt(1.0 + texelHazeAndGlow.w), 1.0);
 #else
     vec3 shown = lit(base);
 #endif
-    shown = mix(shown, hazeAndAdding.rgb, hazeOver(shadowSpot.w));
+    float haze = hazeOver(texelHazeAndGlow.z);
 #ifdef BLENDED
-    pixel = vec4(shown, 1.0 - hazeAndAdding.w) * base.a;
+    float covers = 1.0 - finish.w;
+    pixel = vec4(mix(shown, hazeColor.rgb * covers, haze), covers) * base.a;
 #else
-    pixel = vec4(shown, 1.0);
+    pixel = vec4(mix(shown, hazeColor.rgb, haze), 1.0);
 #endif
 }

@@ -1,14 +1,17 @@
-// What a surface's vertices hand to its pixels. Drawn in software, a pixel pays dearly for each uniform that it reads,
-// so all that can be worked out for a vertex is, and constants come this way too.
-PASSED vec2 texel;
+// What a surface's vertices hand to its pixels. Drawn in software, a pixel pays dearly for each uniform that it reads
+// and a triangle for each vector that it passes: so all that can be is worked out for the vertex, and packed tight.
+PASSED vec4 texelHazeAndGlow;
 PASSED vec4 paint;
-PASSED vec4 directLight;  // the sky's light in the open, and how squarely the sun falls
-PASSED vec4 flashOffset;  // in ranges; w: how squarely the flash falls
-PASSED vec4 shadowSpot;   // w: the depth of haze
+PASSED vec4 directLight; // the sky's light in the open, and how squarely the sun falls
+
+#ifdef BAKED
+PASSED vec3 shadowSpot;
 PASSED vec3 volumeSpot;
-flat PASSED vec4 sunAndGlow;
-flat PASSED vec3 flashColor;
-flat PASSED vec4 hazeAndAdding;
+#endif
+
+#ifdef FLASHED
+PASSED vec4 flashOffset; // in ranges; w: how squarely the flash falls
+#endif
 
 #ifdef GLOSSY
 PASSED vec3 facing;
@@ -17,8 +20,13 @@ PASSED vec3 fromEye;
 
 uniform vec4 finish; // gloss, metal, glow, and 1 where the surface only adds light
 
+vec3 flashOn(vec4 offset)
+{
+    return flashLight.rgb * (offset.w * fourth(saturate(1.0 - dot(offset.xyz, offset.xyz))));
+}
+
 #ifdef HELD
 // A soft light from over the shoulder keeps a dark gun's shape readable in any shade.
-flat PASSED vec3 toFill;
+
 const float FillShare = 0.55;
 #endif

@@ -34,11 +34,10 @@ void findPose(out vec3 place, out vec3 front)
 // Shade is lit by the sky from above, and from the side by whatever the sun falls on opposite.
 vec3 ambientOn(vec3 front)
 {
-    vec3 light = mix(groundLight.rgb, skyLight.rgb, 0.62 + 0.38 * front.y);
+    vec3 light = mix(groundLight.rgb, skyLight.rgb, 0.68 + 0.32 * front.y);
     light += sunLight.rgb * (0.02 + 0.07 * saturate(-dot(front.xz, toSun.xz)) + 0.03 * front.x * (1.0 - abs(front.y)));
 #ifdef HELD
-    toFill = normalize(normalize(viewUp) * 0.8 - normalize(viewRight) * 0.55 - viewForward * 0.15);
-    light += (0.1 + skyLight.g) * FillShare * saturate(dot(front, toFill));
+    light += (0.1 + skyLight.g) * FillShare * saturate(dot(front, toFill.xyz));
 #endif
     return light;
 }
@@ -48,8 +47,11 @@ void main()
     vec3 place, front;
     findPose(place, front);
     gl_Position = toClip * vec4(place, 1.0);
-    texel = uv * uvTransform.xy + uvTransform.zw;
+    texelHazeAndGlow = vec4(uv * uvTransform.xy + uvTransform.zw, gl_Position.w * hazeDensity, finish.z);
     paint = tint * color;
+#ifndef UNLIT
+    paint.rgb *= exposure;
+#endif
 
 #ifdef FOLIAGE
     float sunFacing = 0.25 + 0.6 * saturate(dot(front, toSun));
@@ -59,14 +61,19 @@ void main()
     vec3 offSurface = place + front * shadowLift;
 #endif
     directLight = vec4(ambientOn(front), sunFacing);
-    shadowSpot = vec4((toShadow * vec4(offSurface, 1.0)).xyz, gl_Position.w * hazeDensity);
+#ifdef BAKED
+    shadowSpot = (toShadow * vec4(offSurface, 1.0)).xyz;
     volumeSpot = (place + front * volumeLift) * volumeScale + volumeOffset;
+#endif
 
+    // Only the scenery has triangles so large that a flash must be worked out for each pixel.
     vec3 toFlash = flashPlace.xyz - place;
-    flashOffset = vec4(toFlash * flashPlace.w, saturate(0.35 + 0.6 * dot(front, toFlash)));
-    flashColor = flashLight.rgb;
-    sunAndGlow = vec4(sunLight.rgb, finish.z);
-    hazeAndAdding = vec4(sqrt(hazeColor.rgb) * (1.0 - finish.w), finish.w);
+    vec4 flash = vec4(toFlash * flashPlace.w, saturate(0.35 + 0.6 * dot(front, toFlash)));
+#ifdef FLASHED
+    flashOffset = flash;
+#elif defined(MOVING)
+    directLight.rgb += flashOn(flash);
+#endif
 #ifdef GLOSSY
     facing = front;
     fromEye = place - eye;

@@ -5,13 +5,13 @@ public sealed record Atmosphere
 {
     /// <summary>Towards the sun.</summary>
     public Vector3 SunDirection { get; init; } = new Vector3(0.45f, 0.72f, -0.53f).Normalized;
-    public Color SunColor { get; init; } = Color.Hex(0xFFF0D8);
+    public Color SunColor { get; init; } = Color.Hex(0xFFEDCE);
 
     /// <summary>1 is a clear day.</summary>
     public float SunStrength { get; init; } = 1;
 
     /// <summary>What lights a shadow from above.</summary>
-    public Color SkyLight { get; init; } = Color.Hex(0x9FB8DC);
+    public Color SkyLight { get; init; } = Color.Hex(0x9BB7E4);
 
     /// <summary>What lights a shadow from below.</summary>
     public Color GroundLight { get; init; } = Color.Hex(0x8C8070);

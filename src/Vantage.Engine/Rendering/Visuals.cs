@@ -8,6 +8,9 @@ public sealed class Visuals
     public List<ParticleEmitter> Emitters { get; } = [];
     public List<Light> Lights { get; } = [];
 
+    /// <summary>Set by a host that has a window.</summary>
+    public bool AreDrawn { get; set; }
+
     /// <summary>What the running <see cref="SceneryRenderer"/> shows.</summary>
     public Scenery? Scenery { get; internal set; }
 

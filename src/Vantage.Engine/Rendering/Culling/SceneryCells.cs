@@ -34,6 +34,7 @@ public sealed class SceneryCells
 
     public SceneryCells(Model model)
     {
+        Model = model;
         positions = [.. model.Parts.Select(part => part.Mesh.Positions)];
         triangles = new Triangle[model.TriangleCount];
         cells = GroupIntoCells(Gather(model));
@@ -50,6 +51,8 @@ public sealed class SceneryCells
         /// <summary>How many of the indices are of triangles close to the eye.</summary>
         public int NearCount { get; internal set; }
     }
+
+    public Model Model { get; }
 
     /// <summary>One for each part of the model.</summary>
     public Choice[] Chosen { get; }

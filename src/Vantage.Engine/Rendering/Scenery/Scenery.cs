@@ -6,6 +6,8 @@ namespace Vantage.Engine;
 /// </summary>
 public sealed class Scenery(Model model, Atmosphere atmosphere, IReadOnlyList<Lamp>? lamps = null)
 {
+    SceneryBake? bakedAhead;
+
     public Model Model => model;
     public Atmosphere Atmosphere => atmosphere;
     public IReadOnlyList<Lamp> Lamps { get; } = lamps ?? [];
@@ -15,4 +17,14 @@ public sealed class Scenery(Model model, Atmosphere atmosphere, IReadOnlyList<La
 
     /// <summary>Where shadows and corners are baked; the smaller, the finer. By default, all of the model.</summary>
     public Bounds Area { get; init; } = model.Bounds;
+
+    /// <summary>Bakes now, on any thread, what its first frame would otherwise wait for. Without a window it does nothing.</summary>
+    public void BakeAhead()
+    {
+        if (World.Current.Visuals is { AreDrawn: true } visuals && visuals.Scenery != this)
+            bakedAhead ??= new SceneryBake(this);
+    }
+
+    /// <summary>The bake is large, so it is handed over and not kept.</summary>
+    public SceneryBake TakeBake() => Interlocked.Exchange(ref bakedAhead, null) ?? new SceneryBake(this);
 }
