@@ -1,6 +1,6 @@
 namespace Vantage.Content;
 
-/// <summary>Every screen of a battle scene.</summary>
+/// <summary>Every screen and control of a battle scene, which must already hold the object labelled "Games".</summary>
 public static class BattleScreens
 {
     /// <param name="player">The object that the radar is centred on; it must turn with the view.</param>
@@ -8,6 +8,7 @@ public static class BattleScreens
     {
         Layout.AddScreenServices();
         PlayUI hud = HudLayout.Build(player);
+        ControlsLayout.Build(Scene.Labelled("Games"), hud);
         NoticeLayout.Build();
 
         Slider loadBar = Layout.Canvas("Loading", Depths.Loading).LoadBar();

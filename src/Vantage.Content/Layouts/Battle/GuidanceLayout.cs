@@ -10,24 +10,24 @@ static class GuidanceLayout
 
     static Widget ForKeys(Widget root)
     {
-        (string Action, string[] Keys)[] rows =
+        (string Action, Key[] Keys)[] rows =
         [
-            ("Move", ["D", "S", "A", "W"]),
-            ("Sprint", ["Shift"]),
-            ("Fire", [KeyNames.Of("Fire")!]),
-            ("Aim or scope", [KeyNames.Of("Zoom")!]),
-            ("Reload", [KeyNames.Of("ReloadBtn")!]),
-            ("Switch weapon", [KeyNames.Of("SwitchBtn")!]),
-            ("Buy magazines", [KeyNames.Of("ClipCount")!]),
-            ("Use", ["E"]),
-            ("Free the pointer", ["Tab"]),
+            ("Move", [Bindings.Forward, Bindings.Left, Bindings.Back, Bindings.Right]),
+            ("Sprint", [Bindings.Sprint]),
+            ("Fire", [Bindings.Fire]),
+            ("Aim or scope", [Bindings.For("Zoom")]),
+            ("Reload", [Bindings.Reload]),
+            ("Switch weapon", [Bindings.For("SwitchBtn")]),
+            ("Buy magazines", [Bindings.For("ClipCount")]),
+            ("Use", [Bindings.Use]),
+            ("Free the pointer", [Bindings.FreePointer]),
         ];
         Widget panel = Sheet(root, rows.Length);
-        foreach ((int index, (string action, string[] keys)) in rows.Index())
+        foreach ((int index, (string action, Key[] keys)) in rows.Index())
         {
             Widget row = Line(panel, index, action);
-            foreach ((int fromRight, string key) in keys.Index())
-                row.KeyCap(At.Right(16 * fromRight, 0, 0, 14), key);
+            foreach ((int column, Key key) in keys.Index())
+                row.KeyCap(At.Right(16 * (keys.Length - 1 - column), 0, 0, 14), KeyNames.Of(key));
         }
         return panel;
     }

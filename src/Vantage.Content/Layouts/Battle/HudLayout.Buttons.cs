@@ -31,7 +31,7 @@ static partial class HudLayout
         Sprite fire = RoundButton(root, "Fire", At.BottomRight(88, 88, 96, 96), Icons.Bullet);
         fire.Alpha = Input.TouchMode ? 1 : 0;
         fire.Box("Rim", At.Fill(5), Theme.Amber, Theme.Round.BoldLine);
-        fire.Clickable(routed: false);
+        fire.Clickable(routed: false).Owner.Add<FireBtnClick>();
 
         Shape shape = Input.TouchMode ? Theme.Round : Theme.CardShape;
         Sprite mark = root.Owner.Child("Zoom").Get<Widget>().Box("Sniper", At.Fill(), Theme.Amber, shape.Line);

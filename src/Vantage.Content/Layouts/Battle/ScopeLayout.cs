@@ -36,6 +36,7 @@ static class ScopeLayout
         slider.Widget.Icon(At.Bottom(0, -16, 14, 14), Icons.Plus, Theme.Muted);
         slider.Widget.Icon(At.Top(0, -16, 14, 14), Icons.Minus, Theme.Muted);
         slider.SetQuietly(StartingZoom);
+        slider.Owner.Add<CameraSliderClick>();
         return slider;
     }
 

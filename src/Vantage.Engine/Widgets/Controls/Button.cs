@@ -10,13 +10,8 @@ public class Button : Control
 
     public event Action? Clicked;
 
-    /// <summary>True at the press, and false at the release or when the button is hidden meanwhile.</summary>
-    public event Action<bool>? Pressed;
-
     /// <summary>The button being clicked; null outside click handlers.</summary>
     public static Button? Current => World.Current.Widgets.Pointer.Clicking;
-
-    public bool IsPressed { get; private set; }
 
     protected override bool LooksPressed => IsPressed || Clock.RealNow < flashUntil;
 
@@ -39,33 +34,17 @@ public class Button : Control
         }
     }
 
-    internal override void PointerDown() => SetPressed(true);
-
     internal override void PointerUp(bool inside)
     {
-        SetPressed(false);
+        base.PointerUp(inside);
         if (inside)
             RaiseClick();
-    }
-
-    protected override void OnDisabled()
-    {
-        base.OnDisabled();
-        SetPressed(false);
     }
 
     public void RemoveClickHandlers() => Clicked = null;
 
     /// <summary>Before the handlers.</summary>
     protected virtual void OnClicked() { }
-
-    void SetPressed(bool down)
-    {
-        if (down == IsPressed)
-            return;
-        IsPressed = down;
-        Guarded(static button => button.Pressed?.Invoke(button.IsPressed), this);
-    }
 
     void RaiseClick()
     {

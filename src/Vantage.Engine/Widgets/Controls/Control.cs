@@ -7,6 +7,10 @@ public abstract class Control : Component
     const float PressHighlight = -0.1f;
     const float HighlightPerSecond = 2.5f;
 
+    /// <summary>True at the press, and false at the release or when the control is hidden meanwhile.</summary>
+    public event Action<bool>? Pressed;
+
+    public bool IsPressed { get; private set; }
     public Widget Widget => field ??= Owner.Get<Widget>();
     public bool IsHovered => World.Current.Widgets.Pointer.Hovered == this;
 
@@ -16,13 +20,13 @@ public abstract class Control : Component
     internal static Control? On(Widget? widget) =>
         widget?.Owner.Find<Control>() is { IsRunning: true } control ? control : null;
 
-    internal virtual void PointerDown() { }
+    internal virtual void PointerDown() => SetPressed(true);
 
     /// <summary>Each frame from the press to the release, both included.</summary>
     internal virtual void PointerHeld(Vector2 pixel) { }
 
     /// <param name="inside">False too when the press was taken away.</param>
-    internal virtual void PointerUp(bool inside) { }
+    internal virtual void PointerUp(bool inside) => SetPressed(false);
 
     protected override void OnAnimate()
     {
@@ -31,7 +35,19 @@ public abstract class Control : Component
         Widget.Highlight = Maths.MoveTowards(Widget.Highlight, wanted, HighlightPerSecond * Clock.RealDelta);
     }
 
-    protected override void OnDisabled() => Widget.Highlight = 0;
+    protected override void OnDisabled()
+    {
+        Widget.Highlight = 0;
+        SetPressed(false);
+    }
+
+    private protected void SetPressed(bool down)
+    {
+        if (down == IsPressed)
+            return;
+        IsPressed = down;
+        Guarded(static control => control.Pressed?.Invoke(control.IsPressed), this);
+    }
 
     /// <summary>Runs the game's handler; an error in it is logged, and the frame goes on.</summary>
     private protected void Guarded<T>(Action<T> call, T argument)

@@ -52,7 +52,11 @@ public sealed class ScrollView : Control
 
     internal void Wheel(float notches) => target -= notches * UnitsPerNotch;
 
-    internal override void PointerDown() => grip = null;
+    internal override void PointerDown()
+    {
+        base.PointerDown();
+        grip = null;
+    }
 
     internal override void PointerHeld(Vector2 pixel)
     {

@@ -25,7 +25,11 @@ public sealed class TextField : Control
         set => Label.Text = value;
     }
 
-    internal override void PointerDown() => IsFocused = true;
+    internal override void PointerDown()
+    {
+        base.PointerDown();
+        IsFocused = true;
+    }
 
     protected override void OnFrame()
     {

@@ -69,6 +69,6 @@ public sealed class GameManagerR
         PropR armor = GameR.propManager.getCurSelectedArmor();
         PropR gloves = GameR.propManager.getCurSelectedGloves();
         PlayerRManager.player.blood = PlayerR.FullHealth + (armor.count > 0 ? armor.power : 0);
-        // pending: GamePlayR.arm.lSize = AdjustGui.xScale * (gloves.count > 0 ? gloves.power : BareHandCrosshair);
+        ArmR.lSize = AdjustGui.xScale * (gloves.count > 0 ? gloves.power : BareHandCrosshair);
     }
 }

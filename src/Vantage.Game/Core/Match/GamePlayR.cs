@@ -6,9 +6,10 @@ public sealed class GamePlayR : Component
     public static GameSoundResPlayR gameSoundResPlay = null!;
     public static GameResR gameRes = null!;
 
-    // pending: public static MoveR move = null!;
+    public static MoveR move = null!;
+
     // pending: public static EffectsManager effectsManager = null!;
-    // pending: public static ArmR arm = null!;
+    public static ArmR arm = null!;
 
     /// <summary>The crosshair's parent.</summary>
     public static SceneObject canvas = null!;
@@ -24,10 +25,10 @@ public sealed class GamePlayR : Component
         SceneObject games = Scene.Labelled("Games");
         gameSoundResPlay = games.Get<GameSoundResPlayR>();
         gameRes = games.Get<GameResR>();
-        // pending: move = games.Get<MoveR>();
+        move = games.Get<MoveR>();
         // pending: effectsManager = games.Get<EffectsManager>();
-        // pending: arm = Scene.Labelled("Arms").Get<ArmR>();
-        // pending: canvas = arm.Owner.Parent!;
+        arm = Scene.Labelled("Arms").Get<ArmR>();
+        canvas = arm.Owner.Parent!;
     }
 
     protected override void OnFirstFrame()

@@ -137,7 +137,7 @@ public sealed partial class OverUI : MatchScreen
         // The Back key may have left for the menu while the ad was on its way.
         if (IsDestroyed || GameR.gameState == GameState.PROGRESS)
             return;
-        // pending: FireBtnClick.bPressedFireBtn = false;
+        FireBtnClick.bPressedFireBtn = false;
         Ads.displayBanner();
         qOver.SetActive(true);
         if (Player.rateCount == ResultsBeforeRating)
