@@ -30,6 +30,7 @@ public sealed class World : IDisposable
     public WidgetTree Widgets { get; } = new();
     public DrawList Overlay { get; } = new();
     public Mixer Mixer { get; } = new();
+    public Crowd Crowd { get; } = new();
 
     internal Random Random { get; }
     internal Timeline Time { get; } = new();
@@ -62,6 +63,7 @@ public sealed class World : IDisposable
         Hooks.Run(Hook.Frame);
         Scheduler.RunDue();
         Hooks.Run(Hook.Animate);
+        Crowd.Advance();
         Hooks.Run(Hook.LateFrame);
         Mixer.Advance();
 

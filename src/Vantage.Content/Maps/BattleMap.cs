@@ -8,16 +8,19 @@ public sealed class BattleMap
 {
     readonly MapDesign design;
     readonly Lazy<MapData> data;
+    readonly Lazy<NavSurface> walkable;
 
     public BattleMap(int number, MapDesign design)
     {
         (Number, this.design) = (number, design);
         data = new(() => MapBuilder.Build(design));
+        walkable = new(BakeWalkable);
     }
 
     public int Number { get; }
     public Bounds Extent => design.Extent;
     public MapData Data => data.Value;
+    public NavSurface Walkable => walkable.Value;
     public SoundClip Ambience => Content.Ambience.Of(Number);
 
     /// <summary>Does the slow work, on any thread, and reports progress from 0 to 1.</summary>
@@ -25,7 +28,7 @@ public sealed class BattleMap
     {
         _ = Data;
         report(0.7f);
-        Data.Scenery.BakeAhead();
+        Parallel.Invoke(Data.Scenery.BakeAhead, () => _ = Walkable);
         report(1);
     }
 
@@ -35,10 +38,27 @@ public sealed class BattleMap
         var root = new SceneObject($"map{Number}") { Layer = Layers.Scenery };
         root.Add(new SceneryRenderer(Data.Scenery));
         SolidsCollider.AddTo(root, Data.Solids);
-        // pending: the walkable surface
+        root.Add(new NavGround(Walkable));
         foreach (LiveThing thing in Data.LiveThings)
             thing.Wire(new SceneObject(thing.Name, root) { Position = thing.Position, Rotation = thing.Rotation });
         Data.Markers.Place(Number);
         return root;
     }
+
+    NavSurface BakeWalkable() =>
+        new(
+            Extent,
+            [
+                .. from solid in Data.Solids
+                where Layers.BlocksWalking.Has(solid.Layer)
+                select new NavShape(
+                    solid.Center,
+                    solid.Size,
+                    solid.Rotation,
+                    solid.Round,
+                    solid.Layer == Layers.Barriers
+                ),
+                .. Data.KeepOuts,
+            ]
+        );
 }

@@ -20,6 +20,7 @@ public sealed partial class MapBuilder
     readonly List<Vector3> hidePoints = [];
     readonly List<Vector3> objectives = [];
     readonly List<Solid> screens = [];
+    readonly List<NavShape> keepOuts = [];
     readonly List<Viewpoint> viewpoints = [];
     Vector3 crystal;
 
@@ -49,6 +50,13 @@ public sealed partial class MapBuilder
     public void Objectives(params Spot[] spots) => objectives.AddRange(spots.Select(ToWorld));
 
     public void Crystal(Spot spot) => crystal = ToWorld(spot);
+
+    /// <summary>Enemies and hostages never walk on ground that lies in this box: a minefield, deep water.</summary>
+    public void KeepOut(Spot from, Spot to)
+    {
+        Solid box = SolidBetween(from, to, "", Layers.Volumes);
+        keepOuts.Add(new(box.Center, box.Size, box.Rotation, KeepOut: true));
+    }
 
     /// <summary>Leaves or cloth: nothing bumps into it, but no post gets its enemies behind it.</summary>
     public void Screen(Spot from, Spot to) => screens.Add(SolidBetween(from, to, "", Layers.Scenery));

@@ -41,7 +41,7 @@ public sealed partial class MapBuilder
             Backdrop = map.far.Build(),
             Area = new(min, max with { Y = model.Bounds.Max.Y }),
         };
-        return new(scenery, map.solids, map.ChooseMarkers(), map.liveThings, map.viewpoints);
+        return new(scenery, map.solids, map.keepOuts, map.ChooseMarkers(), map.liveThings, map.viewpoints);
     }
 
     /// <summary>For shapes that the kit has no word for. They have no collider.</summary>

@@ -4,6 +4,7 @@ namespace Vantage.Content;
 public sealed record MapData(
     Scenery Scenery,
     IReadOnlyList<Solid> Solids,
+    IReadOnlyList<NavShape> KeepOuts,
     MapMarkers Markers,
     IReadOnlyList<LiveThing> LiveThings,
     IReadOnlyList<Viewpoint> Viewpoints
