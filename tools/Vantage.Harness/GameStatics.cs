@@ -19,6 +19,8 @@ static unsafe class GameStatics
     [
         .. typeof(Layers)
             .Assembly.GetTypes()
+            .SelectMany(WithGenericBases)
+            .Distinct()
             .Where(type => !type.ContainsGenericParameters && !type.IsEnum && !type.FullName!.Contains('<'))
             .SelectMany(ResetsOf),
     ];
@@ -28,6 +30,12 @@ static unsafe class GameStatics
         foreach (Action reset in resets)
             reset();
     }
+
+    /// <summary>Each use of a generic base class has statics of its own, and the assembly does not list those.</summary>
+    static IEnumerable<Type> WithGenericBases(Type type) =>
+        type.BaseType is { IsGenericType: true } parent && parent.Assembly == type.Assembly
+            ? [type, .. WithGenericBases(parent)]
+            : [type];
 
     static List<Action> ResetsOf(Type type)
     {

@@ -8,6 +8,25 @@ public static class EnemyVoices
     /// <summary>For the sniper mode's gangsters.</summary>
     public static void AddGangster(SceneObject enemy) => enemy.Add<GangsterSoundControllerS>();
 
+    public static void AddZombie(SceneObject enemy, ZombieBuild build)
+    {
+        ZombieVoice voice = build switch
+        {
+            ZombieBuild.Walker => CreatureSounds.Zombie,
+            ZombieBuild.Brute => CreatureSounds.Bloater,
+            _ => CreatureSounds.Boss,
+        };
+        enemy.Add(
+            new ZBSound
+            {
+                zombieSound = voice.Growls,
+                zombieAttack = voice.Attacks,
+                zombieDie = voice.Deaths,
+                hited = voice.Hurt,
+            }
+        );
+    }
+
     /// <summary>For the gangsters who may carry a sniper rifle or a knife.</summary>
     public static void AddRoleGangster(SceneObject enemy) =>
         enemy.Add(

@@ -29,7 +29,8 @@ public sealed class GameManagerR
         GameR.modeManager.CreateModeRoles();
         GameR.weaponManager.EquipeCurSelectedGun();
         WearProps();
-        // pending: if (GameR.modeManager.curMode == GameMode.ZombieMode) BriefZombieMatch();
+        if (GameR.modeManager.curMode == GameMode.ZombieMode)
+            BriefZombieMatch();
         bGameOver = false;
         PlayUI.playUIScript.ShowPlay(true);
     }
@@ -62,6 +63,12 @@ public sealed class GameManagerR
     {
         foreach (string label in labels)
             Scene.AllLabelled(label).ForEach(leftover => leftover.Destroy());
+    }
+
+    static void BriefZombieMatch()
+    {
+        PlayerRManager.player.blood += ZombieQModeManager.DefenceBonus;
+        ShowMessage.showMsg(GameStringR.needKill.With(ZombieQModeManager.Total));
     }
 
     static void WearProps()

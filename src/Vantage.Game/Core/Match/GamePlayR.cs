@@ -8,7 +8,7 @@ public sealed class GamePlayR : Component
 
     public static MoveR move = null!;
 
-    // pending: public static EffectsManager effectsManager = null!;
+    public static EffectsManagerR effectsManager = null!;
     public static ArmR arm = null!;
 
     /// <summary>The crosshair's parent.</summary>
@@ -26,7 +26,7 @@ public sealed class GamePlayR : Component
         gameSoundResPlay = games.Get<GameSoundResPlayR>();
         gameRes = games.Get<GameResR>();
         move = games.Get<MoveR>();
-        // pending: effectsManager = games.Get<EffectsManager>();
+        effectsManager = games.Get<EffectsManagerR>();
         arm = Scene.Labelled("Arms").Get<ArmR>();
         canvas = arm.Owner.Parent!;
     }

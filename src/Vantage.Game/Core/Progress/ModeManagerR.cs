@@ -69,7 +69,16 @@ public sealed class ModeManagerR
     {
         if (curMode == GameMode.KnifeMode)
             PlayerRManager.player.setCurSelectedGun(GameR.weaponManager.getCurSelectedSubGun());
-        // pending: the selected mode's wave manager starts its first wave
+        // csharpier-ignore
+        switch (curMode)
+        {
+            case GameMode.CompetitiveMode or GameMode.KnifeMode: GangsterQModeManager.gangsterQModeManager.CreateQGangsters(); break;
+            case GameMode.ZombieMode: ZombieQModeManager.zombieQModeManager.CreateQZombies(); break;
+            case GameMode.EliteMode: EliteQModeManager.eliteQModeManager.CreateQGAndZ(); break;
+            // pending: case GameMode.SniperMode: GangsterManagerS.gangsterManagerScript.makeGangsters(); break;
+            case GameMode.HostageRescue: HostageRescueModeManager.hostageRescueModeManager.CreateQGangsters(); break;
+            case GameMode.BreakBomb: BreakBombModeManager.breakBombModeManager.CreateQGangsters(); break;
+        }
     }
 
     static int Level(string mode, int mapIndex) => Saved.Count(Key(mode, "Level", mapIndex), 1, least: 1);

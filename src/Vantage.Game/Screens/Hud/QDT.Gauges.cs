@@ -51,7 +51,7 @@ public sealed partial class QDT
             }
             yield return frame;
         }
-        // pending: BreakBombModeManager.breakingBomb = false;
+        BreakBombModeManager.breakingBomb = false;
         if (breakBombSlider.Value >= 1 && curBreakBomb.IsAlive())
             curBreakBomb.Send("Breaked");
     }
@@ -60,7 +60,7 @@ public sealed partial class QDT
     {
         foreach (Wait frame in Fill(rescueHostageSlider))
             yield return frame;
-        // pending: HostageRescueModeManager.rescueingHostag = false;
+        HostageRescueModeManager.rescueingHostag = false;
         if (rescueHostageSlider.Value >= 1 && curRescueHostage.IsAlive())
             curRescueHostage.SendUpward("Rescued");
     }
