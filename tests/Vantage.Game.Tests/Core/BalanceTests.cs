@@ -1,5 +1,5 @@
 using Bomb = Vantage.Game.NumericalBreakBombModeManager;
-using Hostage = Vantage.Game.NumericalHostageRescueModeManager;
+using Rescue = Vantage.Game.NumericalHostageRescueModeManager;
 using Zombie = Vantage.Game.NumericalZombieModeManager;
 
 namespace Vantage.Game.Tests;
@@ -30,7 +30,7 @@ public sealed class BalanceTests
             (bombs, guards, seconds),
             (Bomb.getNeedBreakBombCount(level), Bomb.getGangstersCount(level), Bomb.getTimeLimit(level))
         );
-        Assert.Equal((captors, rescueSeconds), (Hostage.getGangstersCount(level), Hostage.getTimeLimit(level)));
+        Assert.Equal((captors, rescueSeconds), (Rescue.getGangstersCount(level), Rescue.getTimeLimit(level)));
     }
 
     [Theory]
