@@ -136,7 +136,12 @@ public static class Arsenal
     public static Model Model(int index) => designs[index].Whole;
 
     /// <summary>Builds the weapon and the hands that hold it under a slot, whose parent is at the eye.</summary>
-    public static HeldWeapon InHand(int index, SceneObject slot) => new(designs[index], slot);
+    /// <param name="recut">Makes other clips out of the weapon's own, to be played in their place.</param>
+    public static HeldWeapon InHand(
+        int index,
+        SceneObject slot,
+        Func<AnimationClip[], AnimationClip[]>? recut = null
+    ) => new(designs[index], slot, recut);
 
     /// <summary>Makes every weapon's models and clips ahead of need. Safe on any thread.</summary>
     public static void Prepare() => Parallel.ForEach(designs, design => _ = design.Kit);

@@ -13,7 +13,7 @@ public sealed class HeldWeapon
     static readonly Vector3 rightElbow = new(0.2f, -0.42f, 0.02f),
         leftElbow = new(-0.36f, -0.44f, 0.2f);
 
-    internal HeldWeapon(WeaponDesign design, SceneObject slot)
+    internal HeldWeapon(WeaponDesign design, SceneObject slot, Func<AnimationClip[], AnimationClip[]>? recut)
     {
         WeaponKit kit = design.Kit;
         GunLayout layout = kit.Layout;
@@ -33,7 +33,7 @@ public sealed class HeldWeapon
         Muzzle = new("shootPos", gun) { LocalPosition = layout.Muzzle };
         Flash = Effects.AddMuzzleFlash(new("MuzzleFlash", Muzzle), Handling.Voice);
         Smoke = Effects.AddBarrelSmoke(new("BarrelSmoke", Muzzle));
-        Mesh.Add(new ClipPlayer(kit.Clips));
+        Mesh.Add(new ClipPlayer(recut?.Invoke(kit.Clips) ?? kit.Clips));
         stance.Add(new WeaponStance(slot, Handling, layout.Sight, [.. arms]));
     }
 

@@ -33,6 +33,15 @@ public sealed class AnimationClip(string name, float length, WrapMode? wrap = nu
     /// <summary>The same movement under another name.</summary>
     public AnimationClip Renamed(string newName) => new(newName, length, wrap, samplesPerSecond) { Tracks = Tracks };
 
+    /// <summary>A stretch of this clip, spread over a new length. Past this clip's end its last pose holds.</summary>
+    public AnimationClip Excerpt(string newName, float from, float to, float newLength)
+    {
+        var excerpt = new AnimationClip(newName, newLength, wrap, samplesPerSecond);
+        foreach (Track track in Tracks)
+            excerpt.Add(track.Channel, time => track.At(Maths.Lerp(from, to, time / newLength) / length), track.Set);
+        return excerpt;
+    }
+
     public AnimationClip Move(string target, params (float Time, Vector3 Position)[] keys) =>
         Move(target, Through(keys));
 

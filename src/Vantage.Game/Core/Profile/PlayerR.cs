@@ -27,7 +27,11 @@ public sealed partial class PlayerR
     public float blood = FullHealth;
     public int shootCount;
     public int shoothited;
+
+    // Only the second rig sets these three.
     public float moveSpeed;
+    public PlayerRManager? playerManager;
+    public SceneObject? playerController;
 
     /// <summary>The defence level. The lobby knows it by this name and the upgrade dialogs as <see cref="level"/>.</summary>
     public int deflevel { get; set; } = Saved.Count("P.level");

@@ -11,10 +11,15 @@ public sealed class GangsterQModeManager : SoldierWaves<GangsterQModeManager>
 
     public void CreateQGangsters()
     {
-        HostageRescueModeManager.rescueingHostag = BreakBombModeManager.breakingBomb = false;
-        ResetCounters();
-        gangstersCount = eCount;
+        Begin(eCount);
         CreateQG();
+    }
+
+    /// <summary>A match of one wave, whose enemies the scene supplies.</summary>
+    public void StartAgainst(IEnumerable<Role> enemies)
+    {
+        gangstersList.AddRange(enemies);
+        Begin(gangstersList.Count);
     }
 
     public override void CreateQG()
@@ -30,4 +35,11 @@ public sealed class GangsterQModeManager : SoldierWaves<GangsterQModeManager>
     }
 
     protected override void OnCreated() => gangsterQModeManager = this;
+
+    static void Begin(int enemies)
+    {
+        HostageRescueModeManager.rescueingHostag = BreakBombModeManager.breakingBomb = false;
+        ResetCounters();
+        gangstersCount = enemies;
+    }
 }
