@@ -13,7 +13,9 @@ sealed class SceneDrawer : IDisposable
     readonly ModelPass models;
     readonly SpritePass sprites;
     readonly SkyPass sky = new();
+    readonly Errand culling;
     SceneryPass? scenery;
+    View mainView;
     Vector2? samples;
 
     public SceneDrawer(GpuCache<Texture, GpuTexture> textures)
@@ -22,6 +24,7 @@ sealed class SceneDrawer : IDisposable
         surfaces = new Surfaces(textures);
         models = new ModelPass(surfaces);
         sprites = new SpritePass(textures);
+        culling = new Errand(Cull);
     }
 
     public GpuCache<Mesh, GpuMesh> Meshes => models.Meshes;
@@ -42,14 +45,17 @@ sealed class SceneDrawer : IDisposable
     {
         ShaderOptions lighting = scenery is null ? ShaderOptions.None : ShaderOptions.Baked | quality;
         float aspect = size.X / size.Y;
-        samples = quality == ShaderOptions.Fine ? null : size;
+        if (Camera.Main is not { } main)
+            return;
+        (mainView, samples) = (new View(main, aspect), quality == ShaderOptions.Fine ? null : size);
         Camera? hands = visuals.Cameras.Find(static camera => camera.IsOverlay);
 
         // What is held comes first, so that nothing is drawn behind it only to be covered.
+        culling.Start();
         if (hands is not null)
             DrawHeld(visuals, hands, new View(hands, aspect), lighting | ShaderOptions.Held);
-        if (Camera.Main is { } main)
-            DrawWorld(visuals, main, new View(main, aspect), lighting, withSky);
+        culling.Finish();
+        DrawWorld(visuals, main, mainView, lighting, withSky);
         if (hands is not null)
             DrawHeldEffects(visuals, hands, new View(hands, aspect), lighting | ShaderOptions.Held);
     }
@@ -57,15 +63,20 @@ sealed class SceneDrawer : IDisposable
     public void Dispose()
     {
         scenery?.Dispose();
-        foreach (IDisposable part in (IDisposable[])[uniforms, surfaces, models, sprites, sky])
+        foreach (IDisposable part in (IDisposable[])[uniforms, surfaces, models, sprites, sky, culling])
             part.Dispose();
+    }
+
+    void Cull()
+    {
+        walls.Begin(mainView, samples);
+        scenery?.Choose(mainView, walls);
     }
 
     void DrawWorld(Visuals visuals, Camera camera, in View view, ShaderOptions lighting, bool withSky)
     {
         Begin(visuals, view, HeldDepth, 1);
-        walls.Begin(view, samples);
-        scenery?.Choose(view, walls);
+        scenery?.Upload();
         models.Choose(visuals.Renderers, camera.Layers, view, walls);
 
         Pipeline.Solid();

@@ -21,12 +21,17 @@ sealed class SceneryPass : IDisposable
     public SceneryLight Light { get; }
     public int TrianglesChosen => place.TrianglesChosen + backdrop.TrianglesChosen;
 
+    /// <summary>Touches no OpenGL, so any thread may call it.</summary>
     public void Choose(in View view, OcclusionBuffer walls)
     {
         place.Choose(view, walls);
         backdrop.Choose(view, walls);
-        place.KeepTextures(textures);
-        backdrop.KeepTextures(textures);
+    }
+
+    public void Upload()
+    {
+        place.Upload(textures);
+        backdrop.Upload(textures);
     }
 
     public void DrawSolid(Surfaces surfaces, ShaderOptions situation, bool flashing)

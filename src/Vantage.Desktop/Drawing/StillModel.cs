@@ -3,11 +3,15 @@ namespace Vantage.Desktop;
 /// <summary>A big model that never moves, of which each frame draws only what can be seen.</summary>
 sealed class StillModel : IDisposable
 {
+    /// <summary>Triangles sent before their pixels are set under way.</summary>
+    const int Batch = 6000;
+
     readonly Model model;
     readonly SceneryCells cells;
 
     /// <summary>Parts of small triangles come first: they are the details that stand in front of walls and floors.</summary>
     readonly int[] order;
+    int waiting;
 
     public StillModel(SceneryCells cells)
     {
@@ -16,18 +20,21 @@ sealed class StillModel : IDisposable
         order = [.. Enumerable.Range(0, Meshes.Length).OrderBy(part => MeanArea(model.Parts[part].Mesh))];
     }
 
-    /// <summary>One for each part. They hold all their triangles until the first <see cref="Choose"/>.</summary>
+    /// <summary>One for each part. They hold all their triangles until the first <see cref="Upload"/>.</summary>
     public GpuMesh[] Meshes { get; }
     public int TrianglesChosen { get; private set; }
 
-    public void Choose(in View view, OcclusionBuffer walls)
+    public void Choose(in View view, OcclusionBuffer walls) => cells.Choose(view, walls);
+
+    /// <summary>Sends what was chosen. Every texture is asked for, so that turning a corner never waits for one.</summary>
+    public void Upload(GpuCache<Texture, GpuTexture> textures)
     {
-        cells.Choose(view, walls);
         TrianglesChosen = 0;
         for (int part = 0; part < Meshes.Length; part++)
         {
             SceneryCells.Choice choice = cells.Chosen[part];
             TrianglesChosen += choice.Count / 3;
+            _ = textures[model.Parts[part].Material.Texture ?? Texture.White];
             if (choice.Count > 0)
                 Meshes[part].SetIndices(choice.Indices.AsSpan(0, choice.Count));
         }
@@ -39,6 +46,7 @@ sealed class StillModel : IDisposable
             if (!model.Parts[part].Material.IsSeeThrough)
                 Draw(part, 0, cells.Chosen[part].NearCount, surfaces, situation);
         Pipeline.Start();
+        waiting = 0;
         foreach (int part in order)
             if (!model.Parts[part].Material.IsSeeThrough)
                 Draw(part, cells.Chosen[part].NearCount, cells.Chosen[part].Count, surfaces, situation);
@@ -49,13 +57,6 @@ sealed class StillModel : IDisposable
         for (int i = order.Length - 1; i >= 0; i--)
             if (model.Parts[order[i]].Material.IsSeeThrough)
                 Draw(order[i], 0, cells.Chosen[order[i]].Count, surfaces, situation);
-    }
-
-    /// <summary>Asks for every texture, seen or not, so that turning a corner never waits for one.</summary>
-    public void KeepTextures(GpuCache<Texture, GpuTexture> textures)
-    {
-        foreach (ModelPart part in model.Parts)
-            _ = textures[part.Material.Texture ?? Texture.White];
     }
 
     public void Dispose()
@@ -81,5 +82,9 @@ sealed class StillModel : IDisposable
             return;
         surfaces.Use(model.Parts[part].Material, situation, Color.White, Matrix4x4.Identity);
         Meshes[part].Draw(from, to - from);
+        if ((waiting += (to - from) / 3) < Batch)
+            return;
+        Pipeline.Start();
+        waiting = 0;
     }
 }
