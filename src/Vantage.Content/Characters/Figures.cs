@@ -27,10 +27,6 @@ public static class Figures
         NewBreed(ZombieBuild.Boss, ZombieBody.Hulking, 1.55f, ZombieBody.Boss, ZombieClips.Boss),
     ];
 
-    /// <summary>The names under which gangsters' outfits are found among the resources.</summary>
-    public static IReadOnlyList<string> GangsterOutfits { get; } =
-    ["JuJi_BangFei", "JuJi_BangFei_02", "JuJi_BangFei_03", "2_2"];
-
     /// <summary>With an M4 he wears a helmet, and otherwise a balaclava.</summary>
     public static Figure Soldier(Armament gun, int look)
     {
@@ -41,8 +37,8 @@ public static class Figures
     /// <summary>He holds both an AK47 and a shotgun, in that order, until one is put away.</summary>
     public static Figure Gangster()
     {
-        for (int i = 0; i < GangsterOutfits.Count; i++)
-            Resources.Provide(GangsterOutfits[i], Wardrobe.GangsterOutfits[i]);
+        for (int i = 0; i < GangsterS.Outfits.Length; i++)
+            Resources.Provide(GangsterS.Outfits[i], Wardrobe.GangsterOutfits[i]);
         var clips = new ClipPlayer(GunmanClips.Gangster);
         return Assemble("Gangster", Physique.Man, 1, Wardrobe.Gangster(0), clips, Armament.AK47, Armament.ShotGun);
     }
@@ -75,7 +71,7 @@ public static class Figures
         Parallel.Invoke(
             () => _ = (GunmanClips.Soldier, GunmanClips.Gangster, HostageClips.Layer, EnemyArms.ModelOf(Armament.AK47)),
             () => Array.ForEach([.. Wardrobe.Soldiers, .. Wardrobe.Hostages], look => _ = look.Value),
-            () => _ = GangsterOutfits.Select((_, outfit) => Wardrobe.Gangster(outfit)).ToArray(),
+            () => _ = GangsterS.Outfits.Select((_, outfit) => Wardrobe.Gangster(outfit)).ToArray(),
             () =>
                 Parallel.ForEach(
                     breeds,
@@ -107,7 +103,7 @@ public static class Figures
         SceneObject skull = skin.Joints[(int)Bone.Head];
         skull.LocalPosition += physique.Stoop * Skeleton.Metres;
         skull.LocalScale = new(physique.Head);
-        // pending: HitBoxes.Add(skin, physique);
+        HitBoxes.Add(skin, physique);
         root.Add(animation);
         if (weapons.Length > 0) root.Add(new Sidestep(skin));
         var head = new SceneObject("Eyes", skull) { LocalPosition = eyes };

@@ -21,7 +21,7 @@ static class Wardrobe
     public static Lazy<Model>[] Hostages { get; } =
         Looks(Figures.HostageLooks, look => Dress(hostage, StreetClothes.Hostage(look), ClothGloss));
 
-    public static Lazy<Texture>[] GangsterOutfits { get; } = Looks(4, StreetClothes.Gangster);
+    public static Lazy<Texture>[] GangsterOutfits { get; } = Looks(GangsterS.Outfits.Length, StreetClothes.Gangster);
 
     /// <summary>With a material of its own, whose texture may be changed for another outfit.</summary>
     public static Model Gangster(int outfit) =>

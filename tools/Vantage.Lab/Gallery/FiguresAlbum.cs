@@ -157,7 +157,7 @@ sealed class FiguresAlbum() : Album("figures")
         Figure gangster = Figures.Gangster();
         gangster.Weapons[1 - outfit % 2].Object.SetActive(false);
         gangster.Body.Get<ModelRenderer>().Model.Parts[0].Material.Texture = Resources.Picture(
-            Figures.GangsterOutfits[outfit]
+            GangsterS.Outfits[outfit]
         );
         string[] poses = ["idle_stand_free1", "idle_stand_free2", "hide_stand_idle_AK47", "idle_stand_ShotGun"];
         return Playing(gangster, poses[outfit]);

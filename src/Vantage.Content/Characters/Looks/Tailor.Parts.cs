@@ -29,7 +29,7 @@ sealed partial class Tailor
 
     public Tailor Hair(Color hair) =>
         Pair(
-            "M-1 176 Q5 176.4 7 174.6 L9.6 171 L10 166.5 L11.4 166.5 L12 171 L14.6 170.6 L17 163.6 L30 161 V190 H-1Z",
+            "M0 176 Q5 176.4 7 174.6 L9.6 171 L10 166.5 L11.4 166.5 L12 171 L14.6 170.6 L17 163.6 L30 161 V190 H0Z",
             hair
         );
 

@@ -1,0 +1,29 @@
+namespace Vantage.Game;
+
+/// <summary>A bomb to defuse. One that is left goes off when the match is lost.</summary>
+public sealed class BreakBomb : Component
+{
+    public required Template explosionEffect;
+    public bool bBreaked;
+
+    bool bDestroy;
+
+    public void Breaked()
+    {
+        if (bBreaked)
+            return;
+        bBreaked = true;
+        BreakBombModeManager.hasBreakedBombCount++;
+        GamePlayR.gameSoundResPlay.PlayGoodOne();
+        Owner.Destroy();
+    }
+
+    protected override void OnFrame()
+    {
+        if (bDestroy || GameR.gameManager is not { bGameOver: true, bWin: false })
+            return;
+        explosionEffect.Copy(Owner.Position);
+        bDestroy = true;
+        Owner.Destroy();
+    }
+}
