@@ -13,7 +13,7 @@ public sealed class BreakBomb : Component
         if (bBreaked)
             return;
         bBreaked = true;
-        BreakBombModeManager.hasBreakedBombCount++;
+        BreakBombModeManager.breakBombModeManager.CountDefused();
         GamePlayR.gameSoundResPlay.PlayGoodOne();
         Owner.Destroy();
     }

@@ -1,10 +1,9 @@
 namespace Vantage.Game;
 
 /// <summary>The sniper mode's waves. In every mode it also drops a medical kit now and then while the player is hurt.</summary>
-public sealed class GangsterManagerS : Component
+public sealed class GangsterManagerS : WaveManager
 {
     const int MostGangsters = 500;
-    const float WaveDelay = 3;
     const float KitDrawSeconds = 10;
     const float KitHealth = 70;
 
@@ -31,8 +30,8 @@ public sealed class GangsterManagerS : Component
 
     public static int Level => Math.Max(curSelectLevel, 1);
 
-    /// <summary>The marker points that go with the player's spawn point.</summary>
-    public static SceneObject Post => GameR.mapManager.Markers("GenerateGangstersPoints").Child($"Pos{GameManagerR.SpawnIndex}");
+    /// <summary>The path of the marker points that go with the player's spawn point.</summary>
+    public static string Post => $"Pos{GameManagerR.SpawnIndex}";
 
     public void makeGangsters()
     {
@@ -54,7 +53,7 @@ public sealed class GangsterManagerS : Component
         GangsterS.fightingGCount = (int)Dice.Range(1, MathF.Min(0.1f * Level + 1, gCountOneWave_DefaultMode));
         QDT.qdt.ShowRounds($"{++curWave}");
         GamePlayR.gameSoundResPlay.PlayNextWave();
-        CallLater(nameof(makeGangstersWaveDelay), WaveDelay);
+        CallLater(nameof(makeGangstersWaveDelay), WavePause);
     }
 
     public void makeGangstersWaveDelay()
@@ -65,30 +64,22 @@ public sealed class GangsterManagerS : Component
         clearDieGangsters();
         Log.Info($"GangstersPoint{GameR.mapManager.curMapIndex1}");
 
-        List<SceneObject> points = Post.Child("FreePoint").Subtree();
-        for (; count > 0 && points.Count > 0; count--)
-        {
-            SceneObject point = Dice.Pick(points);
-            points.Remove(point);
-            gangster.Copy(point.Position, Quaternion.Identity);
-        }
+        foreach (Vector3 point in DrawPoints($"{Post}/FreePoint", count))
+ gangster.Copy(point, Quaternion.Identity);
     }
 
     public void clearDieGangsters() => GameManagerR.Clear("GangstersDeath", "Gangsters");
 
     /// <summary>The last death of a wave brings the next wave, or the win.</summary>
-    public void CountKill()
+    public override void CountKill(bool headShot)
     {
+ headshots += headShot ? 1 : 0;
         gCountKilled_DefaultMode++;
         if (Scene.FindLabelled("Gangsters") is not null)
             return;
         if (gCountKilled_DefaultMode < gCountOneLevel_DefaultMode)
-        {
             makeGangstersWaveDefaultMode();
-            return;
-        }
-        GameR.gameManager.bGameOver = GameR.gameManager.bWin = true;
-        OverUI.overUIScript.ShowGameOver(0);
+ else Win();
     }
 
     public void MakeMedical()
@@ -103,7 +94,7 @@ public sealed class GangsterManagerS : Component
         if (!bMakeMedical || PlayerRManager.player.blood is <= 0 or > KitHealth)
             return;
         bMakeMedical = false;
-        SceneObject point = Post.Child("Medical");
+        SceneObject point = Marker($"{Post}/Medical");
         if (Scene.FindLabelled("Medical") is null)
             medical.Copy(point.Position, point.Rotation);
     }

@@ -3,16 +3,9 @@ namespace Vantage.Game;
 // Aiming, firing and being hit.
 public sealed partial class GangsterS
 {
-    /// <summary>Degrees a frame; a slower turn counts as complete.</summary>
-    const float SettledTurn = 0.1f;
     const float SecondsBetweenTurningShots = 0.8f;
 
-    /// <summary>Metres by which a miss may pass the player.</summary>
-    const float MissSpread = 0.8f;
-
     static readonly LayerMask lineOfFire = LayerMask.Of(Layers.Props, Layers.Scenery, Layers.Player, Layers.Characters, Layers.Platforms);
-
-    public int hitedCount;
 
     float beginShootTime;
     float shootTimeInterval = 10;
@@ -35,46 +28,35 @@ public sealed partial class GangsterS
         if (gState != GangsterStateS.Fighting && Dice.Value > 0.5f)
             gState = GangsterStateS.Fighting;
         hitedCount++;
-        gBlood = MathF.Max(0, gBlood - GameR.weaponManager.GetCurSelectWeapon().attackPower * (bHitHead ? 2 : 1) * defense);
-        QDT.qdt.showEnemyBlood(gBlood * 0.01f);
-        if (gBlood > 0)
-            GamePlayR.gameSoundResPlay.PlayHit();
-        else
+        gBlood = MathF.Max(0, gBlood - DamageOf(bHitHead));
+        if (gBlood <= 0)
+        {
             Die(bHitHead);
+            return;
+        }
+        QDT.qdt.showEnemyBlood(gBlood * 0.01f);
+        GamePlayR.gameSoundResPlay.PlayHit();
     }
 
     void Die(bool headShot)
     {
-        GameSoundResPlayR sounds = GamePlayR.gameSoundResPlay;
-        if (headShot)
-        {
-            QDT.qdt.ShowHeadShot();
-            GangsterManagerS.headshots++;
-            sounds.PlayNiceSound();
-        }
-        sounds.PlayMoneyTake();
-        int reward = NumericalZombieModeManager.rewardCoins(hitedCount);
-        GameManagerR.rewardCoins += reward;
-        PlayerRManager.player.GrantCoins(reward);
-        QDT.qdt.ShowCoins(reward);
-
-        Owner.Label = "GangstersDeath";
-        man.Stop();
-        man.Remove();
+        Fall(headShot);
+        GamePlayR.gameSoundResPlay.PlayMoneyTake();
+        Reward(paidAtOnce: true);
         if (gState is GangsterStateS.Fighting or GangsterStateS.Reload)
             hasFightingGCount--;
         gState = GangsterStateS.Die;
-        sounds.PlayGDie();
-        GangsterManagerS.gangsterManagerScript.CountKill();
+        GamePlayR.gameSoundResPlay.PlayGDie();
+        GangsterManagerS.gangsterManagerScript.CountKill(headShot);
     }
 
     /// <summary>Turns slowly to the player; true while he is still turning.</summary>
-    bool TowardPlayer2() => TurnToPlayer(rate: 5);
+    bool TowardPlayer2() => !TurnToward(towardPlayer!.Position, Clock.Delta * 5);
 
     /// <summary>Turns quickly to the player; true when he may shoot.</summary>
     bool TowardPlayer()
     {
-        if (!TurnToPlayer(rate: 50))
+        if (TurnToward(towardPlayer!.Position, Clock.Delta * 50))
             return true;
         if (Clock.Now - intervalShootingTime <= SecondsBetweenTurningShots)
             return false;
@@ -82,18 +64,10 @@ public sealed partial class GangsterS
         return true;
     }
 
-    bool TurnToPlayer(float rate)
-    {
-        float yaw = Owner.Forward.Yaw;
-        float turn = Maths.DeltaAngle(yaw, (AimObject.Position - Owner.Position).Yaw) * Maths.Clamp01(Clock.Delta * rate);
-        Owner.Euler = new(0, yaw + turn, 0);
-        return MathF.Abs(turn) > SettledTurn;
-    }
-
     /// <summary>Whether the line of fire is clear. When it is not, he goes looking for one.</summary>
     bool FindPlayer()
     {
-        string? seen = Physics.Linecast(shotGunShootPos.Position, AimObject.Position, lineOfFire, out RayHit hit) ? hit.Object.Label : null;
+        string? seen = Physics.Linecast(shotGunShootPos.Position, towardPlayer!.Position, lineOfFire, out RayHit hit) ? hit.Object.Label : null;
 
         // A search asks every frame, so only a change is logged.
         if (seen != lastSeen)
@@ -126,15 +100,7 @@ public sealed partial class GangsterS
     {
         (fireEffect.Position, fireEffect.Rotation) = (shootPos.Position, shootPos.Rotation);
         fireEffectParticleSystem.Play();
-        playerObj = playerObj.IfAlive() ?? Scene.FindLabelled("Player");
-
-        Vector3 target = AimObject.Position;
-        if (Dice.Value <= hitPlayRandom)
-            playerObj?.Send("ApplyDamage", attackforce);
-        else
-            target += new Vector3(Dice.Range(-MissSpread, MissSpread), Dice.Range(-MissSpread, MissSpread), 0);
-        GamePlayR.gameRes.lineEf.Copy(shootPos.Position, Quaternion.Facing(target - shootPos.Position));
-
+        FireAtPlayer(shootPos.Position);
         bulletsPerClip--;
         beginShootTime = Clock.Now;
         Owner.Send(HasAk47 ? "AK47ShootSound" : "GunShootSound", Receiver.Required);

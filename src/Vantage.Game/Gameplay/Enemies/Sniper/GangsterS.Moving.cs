@@ -7,19 +7,14 @@ public sealed partial class GangsterS
     const float RunSpeed = 3.5f;
     const float ArrivalDistance = 1;
 
-    static readonly Spread pauseSeconds = (2, 5.1f);
-    static readonly Spread standSeconds = (5.5f, 10.5f);
-    static readonly Spread firingSeconds = (5.1f, 10.1f);
-    static readonly Spread searchSeconds = (3, 5);
+    
 
     SceneObject? moveTarget,
         hideTarget;
 
-    /// <summary>When the timed phase began, 0 while none runs, and how long it lasts.</summary>
-    float starTime,
-        TIMELONG = 10.5f;
+    NavAgent Agent => man!;
 
-    bool HasArrived => ToolsR.Distance2Pos(Owner.Position, man.Destination) <= ArrivalDistance;
+    bool HasArrived => ToolsR.Distance2Pos(Owner.Position, Agent.Destination) <= ArrivalDistance;
 
     void DoNavMeshAgent()
     {
@@ -30,7 +25,7 @@ public sealed partial class GangsterS
                 Loiter();
                 break;
             case GangsterStateS.ReadyFight:
-                man.Stop();
+                Agent.Stop();
                 break;
             case GangsterStateS.Hide:
                 TakeCover();
@@ -48,8 +43,8 @@ public sealed partial class GangsterS
     {
         if (gIdle is IDLE.Idle_Stand1 or IDLE.Idle_Stand12 or IDLE.Idle_Stand2_ShotGun)
         {
-            man.Stop();
-            if (PhaseEnds(standSeconds))
+            Agent.Stop();
+            if (HasStoodLongEnough())
                 gIdle = IDLE.None;
             return;
         }
@@ -58,13 +53,13 @@ public sealed partial class GangsterS
         if (!HasArrived)
             return;
         gIdle = gIdle >= IDLE.Walk_Free_AK47 ? IDLE.Idle_Stand12 : IDLE.Idle_Stand1 + Dice.Range(0, 2);
-        Settle(pauseSeconds);
+        moveTarget = null; BeginPhase(2, 5.1f);
     }
 
     void TakeCover()
     {
         Head(hideTarget ??= Dice.Pick(hidePoints!), running: gHide is HIDE.RUN_AK47 or HIDE.RUN_ShotGun);
-        if (Vector3.Distance(Owner.Position, man.Destination) <= ArrivalDistance && !TowardPlayer2())
+        if (Vector3.Distance(Owner.Position, Agent.Destination) <= ArrivalDistance && !TowardPlayer2())
             gState = GangsterStateS.ReadyFight;
     }
 
@@ -72,8 +67,8 @@ public sealed partial class GangsterS
     {
         if (FightingPosture >= Posture.Stand)
         {
-            man.Stop();
-            if (PhaseEnds(standSeconds))
+            Agent.Stop();
+            if (HasStoodLongEnough())
                 gFighting = FIGHTING.None;
         }
         else
@@ -89,7 +84,7 @@ public sealed partial class GangsterS
 
     void SeekLineOfFire()
     {
-        if (PhaseEnds(searchSeconds))
+        if (PhaseIsOver(3, 5))
             moveTarget = null;
         if (moveTarget is not null)
             Head(moveTarget, running: gFindingPlayer is FINDINGPLAYER.RUN_AK47 or FINDINGPLAYER.RUN_ShotGun);
@@ -103,21 +98,10 @@ public sealed partial class GangsterS
     void OpenFire(bool upward)
     {
         (gState, gFighting) = (GangsterStateS.Fighting, Fighting(StandOrCrouch(), upward));
-        Settle(firingSeconds);
+        moveTarget = null; BeginPhase(5.1f, 10.1f);
     }
 
-    void Head(SceneObject point, bool running) => (man.Speed, man.Destination) = (running ? RunSpeed : WalkSpeed, point.Position);
+    void Head(SceneObject point, bool running) => (Agent.Speed, Agent.Destination) = (running ? RunSpeed : WalkSpeed, point.Position);
 
-    void Settle(Spread seconds) => (moveTarget, starTime, TIMELONG) = (null, Clock.Now, seconds.Roll());
-
-    /// <summary>Starts a phase if none runs; true once, when it has run out.</summary>
-    bool PhaseEnds(Spread seconds)
-    {
-        if (starTime == 0)
-            (starTime, TIMELONG) = (Clock.Now, seconds.Roll());
-        if (Clock.Now - starTime < TIMELONG)
-            return false;
-        starTime = 0;
-        return true;
-    }
+    bool HasStoodLongEnough() => PhaseIsOver(5.5f, 10.5f);
 }

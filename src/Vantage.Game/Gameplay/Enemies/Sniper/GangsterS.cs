@@ -4,7 +4,7 @@ namespace Vantage.Game;
 /// A gangster of the sniper mode. All of them idle and stroll until one is hit; then a quota of them fights and the rest
 /// take cover.
 /// </summary>
-public sealed partial class GangsterS : Component
+public sealed partial class GangsterS : Enemy
 {
     const int FullMagazine = 20;
     const int ShotGunLoad = 12;
@@ -19,8 +19,7 @@ public sealed partial class GangsterS : Component
     public static CrossFireState crossFireState;
     public static List<SceneObject>? gangsterPoints,
         hidePoints;
-    public static SceneObject? playerObj,
-        towardPlayer;
+    
 
     /// <summary>How many of this wave the alarm may send to fight, and how many of those are fighting.</summary>
     public static int fightingGCount = 1,
@@ -49,30 +48,27 @@ public sealed partial class GangsterS : Component
     public GunType gunType = GunType.ShotGun;
     public float gBlood = 100;
 
-    /// <summary>Multiplies the damage he takes.</summary>
-    public float defense = 1;
-    public float attackforce = 5;
-    public float hitPlayRandom = 0.5f;
+    
     public float bulletsPerClip = FullMagazine;
 
     ParticleEmitter fireEffectParticleSystem = null!;
     SceneObject shootPos = null!;
-    NavAgent man = null!;
+    
     float DoPlayTime;
 
     bool HasAk47 => gunType == GunType.AK47;
 
-    static SceneObject AimObject => towardPlayer = towardPlayer.IfAlive() ?? Scene.Labelled("TowardTo");
+    
 
     public static void ResetGangster() => hasFightingGCount = 0;
 
-    protected override void OnCreated() => man = Owner.Get<NavAgent>();
+    protected override void OnCreated() => (man, defense) = (Owner.Get<NavAgent>(), 1);
 
     protected override void OnFirstFrame()
     {
         TakeGun(Dice.Range(0, 2) == 0 ? GunType.AK47 : GunType.ShotGun);
-        gangsterPoints ??= GangsterManagerS.Post.Child("FreePoint").Subtree();
-        hidePoints ??= GangsterManagerS.Post.Child("HidePoint").Subtree();
+        gangsterPoints ??= WaveManager.Points($"{GangsterManagerS.Post}/FreePoint");
+        hidePoints ??= WaveManager.Points($"{GangsterManagerS.Post}/HidePoint");
         bfObj.Get<ModelRenderer>().Model.Parts[0].Material.Texture = Resources.Picture(Dice.Pick(Outfits));
         DrawStats(GangsterManagerS.Level);
     }
@@ -83,9 +79,7 @@ public sealed partial class GangsterS : Component
             return;
         DoPlay();
         DoPlayTime = Clock.Now;
-        if (!GameR.IsPlaying)
-            return;
-        DoNavMeshAgent();
+        if (!GameR.IsPlaying || gState == GangsterStateS.Die || !FindPlayerObjects()) return; DoNavMeshAgent();
         DoAI();
     }
 
