@@ -5,9 +5,15 @@ public static class EnemyTemplates
 {
     /// <summary>What grenades, and the clearing of a wave, know every living enemy by.</summary>
     const string Living = "Gangsters";
+    const float BossReach = 2.5f;
 
     /// <summary>By build. A zombie's blow lands once in each of its attack clips.</summary>
-    static readonly (float Health, float Blow, float Radius)[] zombieFigures = [(100, 7, 0.35f), (200, 14, 0.5f), (600, 21, 0.7f)];
+    static readonly (float Health, float Blow, float Radius)[] zombieFigures =
+    [
+        (100, 5, 0.35f),
+        (220, 8, 0.5f),
+        (600, 15, 0.7f),
+    ];
 
     public static Template Gangster { get; } = new(BuildGangster);
 
@@ -40,7 +46,20 @@ public static class EnemyTemplates
                 (float health, float blow, float radius) = zombieFigures[(int)build];
                 Figure figure = Figures.Zombie(build, look);
                 SceneObject root = Walking(figure, Living, radius);
-                root.Add(new ZombieQ { headObj = figure.Head, zmb = (ZMB)build, blood = health, fullBlood = health, attackforce = blow, defense = 1, roleAi = 50 });
+                root.Add(
+                    new ZombieQ
+                    {
+                        headObj = figure.Head,
+                        zmb = (ZMB)build,
+                        blood = health,
+                        fullBlood = health,
+                        attackforce = blow,
+                        defense = 1,
+                        roleAi = 50,
+                    }
+                );
+                if (build == ZombieBuild.Boss)
+                    root.Get<ZombieQ>().REACHTARGETDISTANCE = BossReach;
                 EnemyVoices.AddZombie(root, build);
                 return root.Add<ZombieQAnim>().Owner;
             }

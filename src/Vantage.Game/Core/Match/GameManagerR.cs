@@ -17,7 +17,7 @@ public sealed class GameManagerR
     public int ydcount = Saved.Count(GuidedPlaysKey);
 
     /// <summary>The spawn point in use: in every mode, that of the sniper mode's current level.</summary>
-    public static int SpawnIndex => GameR.mapManager.GetCurMap().SpawnIndex(1); // pending: GangsterManagerS.curSelectLevel
+    public static int SpawnIndex => GameR.mapManager.GetCurMap().SpawnIndex(GangsterManagerS.Level);
 
     public void StartGame()
     {
@@ -59,7 +59,7 @@ public sealed class GameManagerR
 
     public void SetbWin(bool bWin) => this.bWin = bWin;
 
-    static void Clear(params ReadOnlySpan<string> labels)
+    public static void Clear(params ReadOnlySpan<string> labels)
     {
         foreach (string label in labels)
             Scene.AllLabelled(label).ForEach(leftover => leftover.Destroy());

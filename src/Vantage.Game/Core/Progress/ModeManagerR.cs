@@ -75,7 +75,7 @@ public sealed class ModeManagerR
             case GameMode.CompetitiveMode or GameMode.KnifeMode: GangsterQModeManager.gangsterQModeManager.CreateQGangsters(); break;
             case GameMode.ZombieMode: ZombieQModeManager.zombieQModeManager.CreateQZombies(); break;
             case GameMode.EliteMode: EliteQModeManager.eliteQModeManager.CreateQGAndZ(); break;
-            // pending: case GameMode.SniperMode: GangsterManagerS.gangsterManagerScript.makeGangsters(); break;
+            case GameMode.SniperMode: GangsterManagerS.gangsterManagerScript.makeGangsters(); break;
             case GameMode.HostageRescue: HostageRescueModeManager.hostageRescueModeManager.CreateQGangsters(); break;
             case GameMode.BreakBomb: BreakBombModeManager.breakBombModeManager.CreateQGangsters(); break;
         }

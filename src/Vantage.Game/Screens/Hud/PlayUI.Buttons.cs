@@ -132,12 +132,13 @@ public sealed partial class PlayUI
 
     void ThrowDecoy()
     {
-        // pending: if (Egg.bHasEgg) return;
+        if (Egg.bHasEgg)
+            return;
         SceneObject thrower = Scene.Labelled("Player");
         SceneObject decoy = Props.decoy.pref!.Copy(thrower.Position, Quaternion.FromEuler(0, thrower.Euler.Y, 0));
-        // pending: decoy.Get<RigidBody>().AddForce(decoy.Forward * DecoyForce);
+        decoy.Get<RigidBody>().AddForce(decoy.Forward * DecoyForce);
         Props.decoy.AddCount(-1);
-        // pending: Egg.liveTime = DecoySeconds;
+        Egg.liveTime = DecoySeconds;
         updatePlayData();
     }
 }

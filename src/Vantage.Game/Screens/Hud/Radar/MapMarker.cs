@@ -3,7 +3,7 @@ namespace Vantage.Game;
 /// <summary>Shows its object on the radar. In a scene without a radar it destroys that object.</summary>
 public sealed class MapMarker : Component
 {
-    // pending: public GangsterS? g;
+    public GangsterS? g;
     public Picture? markerSprite;
     public float markerSize = 6.5f;
 
@@ -41,7 +41,8 @@ public sealed class MapMarker : Component
 
     protected override void OnFrame()
     {
-        // pending: if (g is { state: GangsterStateS.Die }) isActive = false;
+        if (g is { gState: GangsterStateS.Die })
+            isActive = false;
         if (!MarkerImage.IsAlive())
             return;
         MapCanvasController.Instance?.checkIn(this);
