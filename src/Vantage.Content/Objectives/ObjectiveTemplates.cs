@@ -3,16 +3,25 @@ namespace Vantage.Content;
 /// <summary>The objectives and the things that the player throws, with their bodies and behaviour.</summary>
 public static class ObjectiveTemplates
 {
+    sealed class Bang : Component
+    {
+        protected override void OnCreated() => AudioChannel.PlayAt(WorldSounds.Explosion, Owner.Position);
+    }
+
     // The throws are fixed forces, so these masses set their speeds: 20 and 8 metres a second.
     const float GrenadeMass = 2;
     const float DecoyMass = 6.25f;
     const float DecoyRadius = 0.2f;
     const float CrystalRadius = 0.8f;
 
+    static readonly Template explosion = new(() => Effects.Blast.Copy().Add<Bang>().Owner);
+
     public static Template Crystal { get; } =
         new(() =>
         {
-            SceneObject crystal = Objectives.Crystal(() => ZombieQModeManager.crystalBlood / ZombieQModeManager.fullCrystalBlood);
+            SceneObject crystal = Objectives.Crystal(() =>
+                ZombieQModeManager.crystalBlood / ZombieQModeManager.fullCrystalBlood
+            );
             crystal.Layer = Layers.Props;
             crystal.Add(new NavObstacle { Radius = CrystalRadius });
             Solid[] solids =
@@ -25,7 +34,7 @@ public static class ObjectiveTemplates
         });
 
     public static Template Bomb { get; } =
-        new(() => Boxed(Objectives.Bomb(), "BombBreak").Add(new BreakBomb { explosionEffect = Effects.Blast }).Owner);
+        new(() => Boxed(Objectives.Bomb(), "BombBreak").Add(new BreakBomb { explosionEffect = explosion }).Owner);
 
     /// <summary>Taken by shooting it.</summary>
     public static Template MedicalKit { get; } = new(() => Boxed(Objectives.MedicalKit(), "Medical"));
@@ -37,7 +46,7 @@ public static class ObjectiveTemplates
             grenade.Add(new ModelRenderer(Arsenal.Model(WeaponManagerR.Grenade)));
             grenade.Add(new SphereCollider { Radius = 0.06f });
             grenade.Add(new RigidBody { Mass = GrenadeMass });
-            return grenade.Add(new Bomb { bombBz = Effects.Blast }).Owner;
+            return grenade.Add(new Bomb { bombBz = explosion }).Owner;
         });
 
     public static Template Decoy { get; } =
@@ -49,7 +58,14 @@ public static class ObjectiveTemplates
             // Pitched up, the decoy has the ground along its -Z.
             decoy.Child("Look").LocalPosition = new(0, 0, -DecoyRadius);
             decoy.Add(new SphereCollider { Radius = DecoyRadius });
-            decoy.Add(new RigidBody { Mass = DecoyMass, FreezesRotation = true, Friction = 1 });
+            decoy.Add(
+                new RigidBody
+                {
+                    Mass = DecoyMass,
+                    FreezesRotation = true,
+                    Friction = 1,
+                }
+            );
             return decoy.Add<Egg>().Owner;
         });
 

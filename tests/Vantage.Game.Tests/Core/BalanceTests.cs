@@ -1,4 +1,4 @@
-using Bomb = Vantage.Game.NumericalBreakBombModeManager;
+using BombMode = Vantage.Game.NumericalBreakBombModeManager;
 using Rescue = Vantage.Game.NumericalHostageRescueModeManager;
 using Zombie = Vantage.Game.NumericalZombieModeManager;
 
@@ -28,7 +28,7 @@ public sealed class BalanceTests
     {
         Assert.Equal(
             (bombs, guards, seconds),
-            (Bomb.getNeedBreakBombCount(level), Bomb.getGangstersCount(level), Bomb.getTimeLimit(level))
+            (BombMode.getNeedBreakBombCount(level), BombMode.getGangstersCount(level), BombMode.getTimeLimit(level))
         );
         Assert.Equal((captors, rescueSeconds), (Rescue.getGangstersCount(level), Rescue.getTimeLimit(level)));
     }
