@@ -18,9 +18,9 @@ public static partial class Effects
     static readonly ParticleStyle enemyFlare = Flare(EnemyFlash) with { Life = 0.07f },
         enemyFlames = Flames(EnemyFlash * 0.7f);
 
-    static readonly Template[] shells =
+    static readonly Template?[] shells =
     [
-        new(() => new("Shell")),
+        null,
         Casing(gun => gun.In(Finish.Brass).Rod(-11, 11, 5).Rod(-13, -11, 5.4f).In(Finish.Recess).Rod(9, 11.2f, 4)),
         Casing(gun => gun.In(Finish.Brass).Turned("-22,0 -22,5 -20,4 -18,5 12,4.6 16,3.2 23,3.2 23,0")),
         Casing(gun => gun.In(Finish.Brass).Turned("-34,0 -34,7.4 -31,6 -29,7.4 20,6.8 26,4.6 35,4.6 35,0")),
@@ -34,7 +34,7 @@ public static partial class Effects
     public static Template Tracer { get; } = new(() => new SceneObject("Tracer").Add<TracerFlight>().Owner);
 
     /// <summary>A spent case at true size, to be seen only.</summary>
-    public static Template Shell(ShellKind kind) => shells[(int)kind];
+    public static Template? Shell(ShellKind kind) => shells[(int)kind];
 
     /// <summary>Makes the object answer the message "Shoot" with the flash of this family of guns.</summary>
     public static SceneObject AddMuzzleFlash(SceneObject muzzle, GunVoice voice)

@@ -142,7 +142,4 @@ public static class Arsenal
         SceneObject slot,
         Func<AnimationClip[], AnimationClip[]>? recut = null
     ) => new(designs[index], slot, recut);
-
-    /// <summary>Makes every weapon's models and clips ahead of need. Safe on any thread.</summary>
-    public static void Prepare() => Parallel.ForEach(designs, design => _ = design.Kit);
 }

@@ -55,7 +55,8 @@ public sealed record Handling(GunVoice Voice, Mechanism Mechanism, ShellKind She
     public Vector2 Rest { get; init; } = new(0.15f, -0.05f);
 
     /// <summary>The slot's offset while aiming; with none, the sights are on the middle of the screen.</summary>
-    public Vector2 Aim => Mechanism is Mechanism.Thrown or Mechanism.Blade ? Rest : Vector2.Zero;
+    /// <remarks>A scoped rifle is only seen between its shots, when it must not hide the target.</remarks>
+    public Vector2 Aim => Voice is GunVoice.Thrown or GunVoice.Sniper ? Rest : Vector2.Zero;
 
     /// <summary>Metres from the eye to the rear sight while aiming.</summary>
     public float EyeRelief { get; init; } = 0.27f;

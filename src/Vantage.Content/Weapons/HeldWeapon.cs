@@ -3,7 +3,8 @@ namespace Vantage.Content;
 /// <summary>The objects of a weapon in the player's hands, on the weapon camera's layer.</summary>
 public sealed class HeldWeapon
 {
-    internal const string Gun = "Gun",
+    internal const string MeshName = "WeaponMesh",
+        Gun = "Gun",
         RightHand = "RightHand",
         LeftHand = "LeftHand";
 
@@ -18,7 +19,7 @@ public sealed class HeldWeapon
         WeaponKit kit = design.Kit;
         GunLayout layout = kit.Layout;
         Handling = design.Handling;
-        Mesh = new("WeaponMesh", slot) { Layer = Layers.Weapon };
+        Mesh = new(MeshName, slot) { Layer = Layers.Weapon };
         var stance = new SceneObject("Stance", Mesh);
         var gun = new SceneObject(Gun, stance);
         foreach ((GunPiece piece, Model model) in kit.Pieces)

@@ -14,8 +14,7 @@ public sealed class ArsenalTests : IDisposable
     [MemberData(nameof(Guns))]
     public void An_aimed_gun_has_its_sights_on_the_line_of_the_eye_again_after_every_clip(int index)
     {
-        var slot = new SceneObject("Slot") { LocalPosition = new(Arsenal.HandlingOf(index).Aim, 0) };
-        HeldWeapon gun = Arsenal.InHand(index, slot);
+        HeldWeapon gun = Arsenal.InHand(index, new("Slot"));
         ClipPlayer clips = gun.Mesh.Get<ClipPlayer>();
         foreach (string clip in new[] { "Ready", "Fire", "Reload" })
         {

@@ -66,7 +66,8 @@ public sealed partial class PlayUI
 
     void DrawWeapon()
     {
-        // pending: if (Holder is { } holder) StartRoutine(holder.SelectWeapon(Player.curSelectedGun + 1), SelectionRoutine);
+        if (Holder is { } holder)
+            StartRoutine(holder.SelectWeapon(Player.curSelectedGun + 1), SelectionRoutine);
         updatePlayData();
     }
 
@@ -80,7 +81,7 @@ public sealed partial class PlayUI
     void AddMagazines(WeaponR weapon, int count)
     {
         weapon.setClips(ToolsR.Total(weapon.clips, count));
-        // pending: HeldWeapon?.SetAmmo();
+        HeldWeapon?.SetAmmo();
         updatePlayData();
     }
 

@@ -19,8 +19,8 @@ public sealed partial class PlayUI
     /// <summary>The scope is down for the length of a shot, and will come up again.</summary>
     public bool bShooting;
 
-    // pending: PlayerWeapons? Holder => weaponObj?.Find<PlayerWeapons>();
-    // pending: WeaponBehavior? HeldWeapon => Holder?.weaponOrder[Player.curSelectedGun + 1].Get<WeaponBehavior>();
+    PlayerWeapons? Holder => weaponObj?.Find<PlayerWeapons>();
+    WeaponBehavior? HeldWeapon => Holder?.weaponOrder[Player.curSelectedGun + 1].Get<WeaponBehavior>();
     float ScopedView => cameraFovS.Value * ZoomSpan + GameR.fovmin;
 
     /// <summary>Hides the weapon, that is, raises the scope; only a sniper rifle has one.</summary>
@@ -57,7 +57,7 @@ public sealed partial class PlayUI
 
     public void DoCameraFovS()
     {
-        // pending: HeldWeapon?.zoomFOV = ScopedView;
+        HeldWeapon?.zoomFOV = ScopedView;
     }
 
     void ToggleZoom()
@@ -91,7 +91,10 @@ public sealed partial class PlayUI
         bSight = up;
         cameraFovS.Owner.SetActive(up);
         slight.SetActive(up);
-        // pending: HeldWeapon?.zoomFOV = up ? ScopedView : UnscopedView;
-        // pending: HeldWeapon?.weaponMesh?.SetActive(!up);
+
+        // Other guns keep the zoom of their own sights.
+        if (Weapons.isSniper(Player.curSelectedGun))
+            HeldWeapon?.zoomFOV = up ? ScopedView : UnscopedView;
+        HeldWeapon?.weaponMesh?.SetActive(!up);
     }
 }

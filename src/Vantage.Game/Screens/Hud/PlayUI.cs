@@ -72,7 +72,7 @@ public sealed partial class PlayUI : Component
         slight.SetActive(false);
         ydPanel.SetActive(false);
         GameR.gameState = GameState.GAMEPLAY;
-        // pending: weaponObj = Scene.Find<CameraKick>()?.weaponObj;
+        weaponObj = Scene.Find<CameraKick>()?.weaponObj;
     }
 
     protected override void OnFirstFrame()
