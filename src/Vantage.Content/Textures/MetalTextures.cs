@@ -31,6 +31,30 @@ static class MetalTextures
         p.Mottle(0.14f, 0.07f);
     }
 
+    /// <summary>Welded plates, with rust running down from the seams.</summary>
+    public static void Plates(Painter p)
+    {
+        p.Fill(Grey(0.74f));
+        p.Courses(columns: 2, rows: 2, joint: 2, () => p.AnyGrey(0.9f, 0.96f, 0.006f));
+        p.Streaks(0.13f);
+        p.Shade(
+            (u, v, color) =>
+            {
+                float run = Noise.Smooth(u, v, 70, 2, 3) * Noise.Smooth(u, v, 5, 2, 8);
+                float rust = Maths.SmoothStep(0.3f, 0.8f, run) * MathF.Pow(1 - v * 2 % 1, 2);
+                return Color.Lerp(color, Color.Hex(0x9A5A30), rust * 0.75f);
+            }
+        );
+        p.Specks(120, 1.6f, Color.Hex(0x7A4A2C, 0.4f));
+    }
+
+    public static void HazardStripes(Painter p)
+    {
+        p.Shade((u, v, _) => Color.Lerp(Color.Hex(0x232426), Color.Hex(0xEDB722), Maths.Clamp01(0.5f + 6 * float.SinPi((u + v) * 4))));
+        p.Specks(70, 1.6f, Grey(0.5f, 0.6f));
+        p.Mottle(0.12f, 0.03f);
+    }
+
     public static void TreadPlate(Painter p)
     {
         p.Fill(Grey(0.8f));

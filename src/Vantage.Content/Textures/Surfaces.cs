@@ -32,6 +32,9 @@ public static class Surfaces
     public static Surface PaintedMetal { get; } = Tiling(MetalTextures.Painted, 2, 0.3f, Metal);
     public static Surface Rust { get; } = Tiling(MetalTextures.Rust, 2, label: Metal);
     public static Surface TreadPlate { get; } = Tiling(MetalTextures.TreadPlate, 1, 0.3f, Metal).Tinted(0x9A9EA2);
+    public static Surface Plated { get; } = Tiling(MetalTextures.Plates, 4, 0.25f, Metal);
+    public static Surface Hazard { get; } = Tiling(MetalTextures.HazardStripes, 1, label: Metal);
+    public static Surface SafetyYellow { get; } = PaintedMetal.Tinted(0xEDB722);
     public static Surface Iron { get; } = PaintedMetal.Tinted(0x33393D);
     public static Surface Steel { get; } = PaintedMetal.Tinted(0xB9BFC4);
 

@@ -10,6 +10,29 @@ public static class Vapours
         public void Steam(Spot spot) =>
             map.Live("Steam", spot, vent => Effects.Steam.Copy(vent.Position, Quaternion.Facing(Vector3.Up), vent));
 
+        /// <summary>Vapour that rises slowly from a stack so many metres wide.</summary>
+        public void Plume(Spot spot, float width)
+        {
+            var puffs = new ParticleStyle
+            {
+                Texture = EffectTextures.Puff,
+                Rate = 1.4f,
+                Most = 10,
+                Cone = 8,
+                Speed = (width * 0.36f, width * 0.46f),
+                Life = (5, 6.5f),
+                Size = (width, width * 1.25f),
+                Growth = 2.4f,
+                Spin = (-8, 8),
+                Colors = [Color.White.WithAlpha(0), Color.White.WithAlpha(0.7f), Color.White.WithAlpha(0.35f), Color.White.WithAlpha(0)],
+            };
+            map.Live("Plume", spot, stack =>
+            {
+                stack.Rotation = Quaternion.Facing(new(0.3f, 1, 0.1f));
+                stack.Add(new ParticleEmitter(puffs) { PlaysOnEnable = true });
+            });
+        }
+
         /// <summary>A jet of water along +Z that ends <paramref name="fall"/> metres lower. A negative pitch is upwards.</summary>
         public void Spout(Spot spot, float pitch, float speed, float fall)
         {
