@@ -16,7 +16,14 @@ static class MetalTextures
     {
         const int Ribs = 12;
         Painted(p);
-        p.Blotches(Color.Hex(0x9A6A48, 0.45f), 0.08f);
+        p.Shade(
+            (u, v, color) =>
+                Color.Lerp(
+                    color,
+                    Color.Hex(0x9A6A48),
+                    0.4f * Maths.SmoothStep(0.35f, 0.9f, Noise.Smooth(u, v, 30, 2, 4) * Noise.Smooth(u, v, 5, 3, 6))
+                )
+        );
         p.Shade(
             (u, _, color) => color.Shade(0.88f + Math.Clamp(MathF.Sin(u * Ribs * MathF.Tau) * 0.2f, -0.16f, 0.12f))
         );
@@ -50,7 +57,10 @@ static class MetalTextures
 
     public static void HazardStripes(Painter p)
     {
-        p.Shade((u, v, _) => Color.Lerp(Color.Hex(0x232426), Color.Hex(0xEDB722), Maths.Clamp01(0.5f + 6 * float.SinPi((u + v) * 4))));
+        p.Shade(
+            (u, v, _) =>
+                Color.Lerp(Color.Hex(0x232426), Color.Hex(0xEDB722), Maths.Clamp01(0.5f + 6 * float.SinPi((u + v) * 4)))
+        );
         p.Specks(70, 1.6f, Grey(0.5f, 0.6f));
         p.Mottle(0.12f, 0.03f);
     }

@@ -34,7 +34,18 @@ static partial class FactoryMap
         map.House((-28, -33), (-13, -23), offices, East, North);
         using (map.At((-13, 3.5, -28), East))
             map.Sign("CONTROL", (0, 0, 0.02), 3, 0.6f, 0x24523F);
-        map.House((8, -43.6), (14, -38), new(1, Brick) { Trim = Concrete, GroundFloor = 3.8f, Paint = 0x24523F }, West, North);
+        map.House(
+            (8, -43.6),
+            (14, -38),
+            new(1, Brick)
+            {
+                Trim = Concrete,
+                GroundFloor = 3.8f,
+                Paint = 0x24523F,
+            },
+            West,
+            North
+        );
         map.Dumpster((-22, -34), South, 0x35608C);
         map.Car((-17, -40), North, CarShape.Saloon, 0x7A2E2A);
         map.Car((-23.5, -40.3), South, CarShape.Hatchback, 0x9FB4BC);
@@ -58,7 +69,9 @@ static partial class FactoryMap
         }
         HallRoof(map);
 
-        foreach ((float x, uint rgb) in new[] { (-7.5f, 0xD2D7DAu), (-4.2f, 0x5C8F86u), (4.6f, 0xD2D7DAu), (8, 0xD08A58u) })
+        foreach (
+            (float x, uint rgb) in new[] { (-7.5f, 0xD2D7DAu), (-4.2f, 0x5C8F86u), (4.6f, 0xD2D7DAu), (8, 0xD08A58u) }
+        )
         {
             map.Reactor((x, 5.4), South, rgb, 1.15f);
             map.Rod(Steel, (x + 0.6, 3.8, 5.4), (x + 0.6, 6, 5.4), 0.09f);
@@ -89,7 +102,12 @@ static partial class FactoryMap
             map.Show(WarningSigns.Flammable, (side * (DoorHalf + 1.1), 1.5, 0.06), 0.6f, 0.74f);
         }
         map.Block(hallCladding, (-half, DoorHeight, -0.2), (half, Eaves, 0));
-        map.Trim(Steel.Shaded(0.7f), (-DoorHalf - 0.4, DoorHeight - 0.1, -0.4), (DoorHalf + 0.4, DoorHeight + 0.55, 0.45), 0.1f);
+        map.Trim(
+            Steel.Shaded(0.7f),
+            (-DoorHalf - 0.4, DoorHeight - 0.1, -0.4),
+            (DoorHalf + 0.4, DoorHeight + 0.55, 0.45),
+            0.1f
+        );
         if (isGable)
         {
             map.Use(hallCladding).Plate(Outline.Of((-half, Eaves), (half, Eaves), (0, Ridge)), 0.2f, z: -0.1f);
@@ -104,7 +122,11 @@ static partial class FactoryMap
             {
                 map.Trim(Steelwork.Girder, (-1.1, -0.7, 0.1), (1.1, 0.7, 0.14), 0, Mounted);
                 foreach (float pane in Spaced(2.1f, 0.7f))
-                    map.Wall(turn == 0 ? Glass.Tinted(0x6A8490) : Glow.Tinted(0xC4D2D8), new(pane - 0.31f, -0.6f, 0.62f, 1.2f), 0.15f);
+                    map.Wall(
+                        turn == 0 ? Glass.Tinted(0x6A8490) : Glow.Tinted(0xC4D2D8),
+                        new(pane - 0.31f, -0.6f, 0.62f, 1.2f),
+                        0.15f
+                    );
             }
     }
 
@@ -116,22 +138,42 @@ static partial class FactoryMap
         foreach (int side in (int[])[-1, 1])
         {
             map.Use(Corrugated.Tinted(0xA86848))
-                .Beam(new(0, drip + 0.08f, side * (half + Overhang)), new(0, Ridge + 0.08f, 0), new(HallLength + 2 * Overhang, 0.14f));
+                .Beam(
+                    new(0, drip + 0.08f, side * (half + Overhang)),
+                    new(0, Ridge + 0.08f, 0),
+                    new(HallLength + 2 * Overhang, 0.14f)
+                );
             map.Ramp((0, Eaves + 0.15, side * half), (0, Ridge + 0.15, 0), HallLength, Corrugated.Label);
         }
         foreach (float x in Spaced(HallLength, 4.4f))
         {
             map.Trim(Steelwork.Girder, (x - 0.1, Eaves - 0.35, 0.2 - half), (x + 0.1, Eaves - 0.1, half - 0.2));
             foreach (float z in (float[])[-half / 2, half / 2])
-                map.Pipe(Steelwork.Girder, 0.06f, 0.01f, (x, Ridge - 0.1, 0), (x, Eaves - 0.2, z), (x, (Ridge + Eaves) / 2, z * 1.02));
+                map.Pipe(
+                    Steelwork.Girder,
+                    0.06f,
+                    0.01f,
+                    (x, Ridge - 0.1, 0),
+                    (x, Eaves - 0.2, z),
+                    (x, (Ridge + Eaves) / 2, z * 1.02)
+                );
             map.Use(Steel).Lathe(Outline.Of((0.3, 0), (0.3, 0.7), (0.55, 0.7), (0, 1.05)), 8, new(x, Ridge, 0));
         }
     }
 
     static void ContainerYard(MapBuilder map)
     {
-        // pending: containers
-        map.ToteStack((24, -26.6), 200);
+        map.Container((28.5, -40.6), East, 0x9C4632, "OXBARROW");
+        map.Container((28.9, Freight.ContainerHeight, -40.6), East + 2, 0x3C6A94, "NORDVEIL");
+        map.Container((45.6, -38), North, 0x3F7D5A, "MORVANE");
+        map.Container((45.6, -31.4), North, 0xC9902A, "OXBARROW");
+        map.Container((45.6, Freight.ContainerHeight, -34.4), North, 0x9C4632, "NORDVEIL");
+        map.Container((38, -28.5), East - 8, 0x3C6A94, "NORDVEIL");
+        map.Container((37.8, Freight.ContainerHeight, -28.5), East - 4, 0xD2D7DA, "MORVANE");
+        map.Container((27.5, -32.5), North + 12, 0xC9902A, "MORVANE");
+        map.Container((20.5, -38), North - 4, 0x3F7D5A, "NORDVEIL");
+        map.DrumPallet((37, -35), 25, 0x35608C);
+        map.ToteStack((23.6, -27), 200);
         map.DrumPallet((45.5, -23.5), 0, 0xC8402E);
         map.CrateStack((35, -41.8), 0);
         map.DrumPallet((20.4, -18.6), 0, 0xD9A520);

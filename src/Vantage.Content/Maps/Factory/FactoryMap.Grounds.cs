@@ -99,14 +99,25 @@ static partial class FactoryMap
     {
         map.PipeRack((-42, -1), (42, -1), RackLevel, span: 12, overrun: 11.5f);
         map.PipeRack((15, 12), (15, 42), RackLevel, span: 10, overrun: 11.5f);
-        using (map.At((0, RackLevel - 0.95, -2.62), South))
-            map.Sign("MORVANE CHEMICAL", (0, 0, 0), 8, 1.1f, 0x24523F);
+        foreach (float side in (float[])[North, South])
+            using (map.At((0, RackLevel - 0.9, -2.5), side))
+                map.Sign("MORVANE CHEMICAL", (0, 0, 0), 8, 1.1f, 0x24523F);
 
         map.RoadTanker((-20.5, 8), East + 3, 0xC8402E, "SOLVENTS");
         map.RoadTanker((11, -12), North - 6, 0xD9A520, "MORVANE");
         map.Car((-8.6, -35), North + 4, CarShape.Van, 0xE4E6E2, "SECURITY");
-        map.Car((38, 4.2), West - 8, CarShape.Estate, 0x4A6A58);
-        foreach ((float x, float z, float heading) in new[] { (3f, -6f, 8f), (-3.4f, -17, -6), (3.2f, -24, 4), (-4, 8.4f, 12), (28, 7.5f, 80), (-33, 7.6f, 100) })
+        map.Car((37, 3.4), West - 4, CarShape.Estate, 0x4A6A58);
+        foreach (
+            (float x, float z, float heading) in new[]
+            {
+                (3f, -6f, 8f),
+                (-3.4f, -17, -6),
+                (3.2f, -24, 4),
+                (-4, 8.4f, 12),
+                (28, 7.5f, 80),
+                (-33, 7.6f, 100),
+            }
+        )
             map.ConcreteBarrier((x, z), heading);
 
         map.ToteStack((7.2, -20.4), 185);
@@ -141,7 +152,16 @@ static partial class FactoryMap
         map.WireFence((Side, -HalfDepth), (Side, Front), 2.2f);
         map.WireFence((Side, Front), (-39, Front), 2.2f);
         map.WireFence((-41, Front), (-HalfWidth, Front), 2.2f);
-        foreach ((float x, float z, float heading) in new[] { (-38f, Front, North), (-42, Front, North), (Side, -27, East), (Side, -33, East), (Side, -39, East) })
+        foreach (
+            (float x, float z, float heading) in new[]
+            {
+                (-38f, Front, North),
+                (-42, Front, North),
+                (Side, -27, East),
+                (Side, -33, East),
+                (Side, -39, East),
+            }
+        )
             using (map.At((x, z), heading))
             {
                 map.Trim(Steel, (-0.42, 0.98, 0), (0.42, 2.02, 0.04));

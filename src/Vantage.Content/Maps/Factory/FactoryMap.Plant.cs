@@ -29,11 +29,20 @@ static partial class FactoryMap
         foreach (float x in (float[])[-6.5f, 0.5f, 7])
             map.WorkLight((x, Y - 0.3, 17), 0.35f, 7);
 
-        map.ProcessColumn((-3.5, 29.5), South + 70, 1.9f, 31, 8, 21.5f, 26);
+        map.ProcessColumn((-3.5, 29.5), South + 70, 1.9f, 31, 8, 14, 21.5f, 26);
         map.ProcessColumn((3, 31), South, 1.5f, 25, 7, 13, 19.5f);
         map.ProcessColumn((8.5, 28), South - 20, 1.1f, 17, 6, 12);
         map.Pipe(Steel, 0.28f, 1, (-3.5, 18, 29.5), (3, 18, 29.5), (3, 16, 31));
-        map.Pipe(PaintedMetal.Tinted(0x9C4632), 0.22f, 0.8f, (3.5, 7.6, 20.8), (3.5, 10, 20.8), (3.5, 10, 25), (8.5, 10, 25), (8.5, 10, 28));
+        map.Pipe(
+            PaintedMetal.Tinted(0x9C4632),
+            0.22f,
+            0.8f,
+            (3.5, 7.6, 20.8),
+            (3.5, 10, 20.8),
+            (3.5, 10, 25),
+            (8.5, 10, 25),
+            (8.5, 10, 28)
+        );
         map.Pipe(PaintedMetal.Tinted(0x3F7D5A), 0.22f, 0.8f, (-3, 7.6, 21), (-3, 9.8, 21), (-3, 9.8, 29));
         map.Pipe(Steel, 0.3f, 1, (3, 11, 31), (14.2, 11, 31), (14.2, RackLevel + 1.5, 31));
         map.Steam((4.6, Y + 4, 19.6));
@@ -77,7 +86,15 @@ static partial class FactoryMap
         map.StorageTank((-37, 19), 140, 5.5f, 9, 0xD08A58, 0xE6E8E2, "TANK 2");
         map.StorageTank((-22, 35), 160, 5, 10.5f, 0x9FB4BC, 0xEDB722, "TANK 3");
         map.LyingTank((-22.5, 21), North, 8, 1.3f, 0xE6E8E2);
-        foreach ((Spot from, Spot to) in new (Spot, Spot)[] { ((-45, 12), (-32, 12)), ((-27, 12), (-20, 12)), ((-16, 16), (-16, 21)), ((-16, 25), (-16, 38)) })
+        foreach (
+            (Spot from, Spot to) in new (Spot, Spot)[]
+            {
+                ((-45, 12), (-32, 12)),
+                ((-27, 12), (-20, 12)),
+                ((-16, 16), (-16, 21)),
+                ((-16, 25), (-16, 38)),
+            }
+        )
             map.LowWall(Concrete, from, to, 1.05f);
         map.Pipe(PaintedMetal.Tinted(0x3F7D5A), 0.26f, 0.8f, (-37, 5, 30), (-37, 5, 23));
         map.Pipe(Steel, 0.26f, 0.8f, (-32, 6, 35), (-26, 6, 35));
@@ -113,8 +130,26 @@ static partial class FactoryMap
             using ModelBuilder.Scope scope = map.At((x - 36, -12));
             map.Block(cladding, (-Cell / 2, 0, -Half), (Cell / 2, Height, Half), 0, Standing);
             map.Moulding(Concrete, Cell, Half * 2, (0.1, 0), (0.1, 0.6), (0, 0.65));
-            map.Moulding(Steelwork.Girder, Cell, Half * 2, (0, Height - 0.3), (0.08, Height - 0.3), (0.08, Height), (0, Height));
-            map.Use(Plated.Tinted(0xC9CDC8)).Lathe(Outline.Of((2.2, Height), (1.8, Height + 1), (1.95, Height + 2), (1.7, Height + 1.2), (0, Height + 1.2)), 18);
+            map.Moulding(
+                Steelwork.Girder,
+                Cell,
+                Half * 2,
+                (0, Height - 0.3),
+                (0.08, Height - 0.3),
+                (0.08, Height),
+                (0, Height)
+            );
+            map.Use(Plated.Tinted(0xC9CDC8))
+                .Lathe(
+                    Outline.Of(
+                        (2.2, Height),
+                        (1.8, Height + 1),
+                        (1.95, Height + 2),
+                        (1.7, Height + 1.2),
+                        (0, Height + 1.2)
+                    ),
+                    18
+                );
             map.Plume((0, Height + 1.6, 0), 1.8f);
             foreach (float side in (float[])[North, South])
                 using (map.At(Vector3.Zero, side))

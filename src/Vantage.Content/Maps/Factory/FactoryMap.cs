@@ -33,6 +33,7 @@ static partial class FactoryMap
                 CloudCover = 0.82f,
                 HazeColor = Color.Hex(0xBFC7C8),
                 HazeDensity = 0.0026f,
+                Exposure = 1.22f,
             },
             Describe
         );
@@ -60,11 +61,11 @@ static partial class FactoryMap
     {
         map.Post((0.5, -37), North);
         map.Post((-44, 5.5), East);
-        map.Post((44, 6.5), West);
+        map.Post((45, 8), West - 3);
         map.Post((-13, 39), South - 8);
-        map.Post((18, -36), North - 22);
+        map.Post((20.5, -22.5), North - 48);
         map.Post((-31, -20), East - 22);
-        map.Post((19.5, 40), South + 6);
+        map.Post((18.6, 30), South + 4);
         map.Post((1, 12), South, medical: (3.5, 12.5));
 
         // csharpier-ignore-start
@@ -72,7 +73,7 @@ static partial class FactoryMap
             (0, 6), (-3, -4), (2.5, -13), (-2, -22), (3, 11.5), (-5, 12), (10, 5), (-13, 6), (-20, 4), (-27, 8),
             (-35, 5), (19, 7), (27, 4), (35, 8), (-14, -6), (-21, -13), (-13, -17), (-25, -5), (10, -6), (17, -12),
             (9, -17), (18, -3.5), (-13, 14), (-13, 24), (-19, 15), (-28, 15), (-26, 27), (19.5, 14), (19.5, 26),
-            (12, 25), (33, 27), (0, 38), (27, -12.5), (38, -12.5), (32, -24), (22, -23), (33, -34), (-9, -30),
+            (12, 25), (33, 27), (0, 38), (27, -12.5), (38, -12.5), (32, -24), (25, -23), (33, -34), (-9, -30),
             (8, -29), (-2, -30), (-38, -5), (-31, -37), (-2, DeckLevel, 16.5), (5, DeckLevel, 16.5)
         );
         map.HidePoints(
@@ -96,18 +97,20 @@ static partial class FactoryMap
         map.Lookout((16, 8.5, -25), 318);
 
         map.Post((-14, OfficeRoof, -24), North + 30, medical: (-16, OfficeRoof, -26));
-        map.Lookout((-3.5, 13.5, 26), South);
+
+        map.Trestle((-6.4, DeckLevel, 17), South, 2.3f, 4.2f);
+        map.Lookout((-6.4, DeckLevel + 4.5, 17), South, width: 2.6f);
     }
 
     static void Views(MapBuilder map)
     {
-        map.Viewpoint("works", (9, 5.2, -21), (-4, 11.5, 28));
+        map.Viewpoint("works", (-13, 3.4, 2.5), (1, 11, 28));
         map.Viewpoint("gate", (0.5, -37), (0, 8, 28));
-        map.Viewpoint("tanks", (-12, 7), (-34, 5.5, 26));
-        map.Viewpoint("spheres", (16, 8), (32, 5.5, 30));
+        map.Viewpoint("tanks", (-13, 13.5), (-34, 5.5, 26));
+        map.Viewpoint("spheres", (18.5, 9.5), (32, 5.5, 30));
         map.Viewpoint("hall", (23.5, -13.5), (44, 3, -11));
         map.Viewpoint("yard", (12, -34), (36, 3.5, -26));
-        map.Viewpoint("catwalk", (-9, DeckLevel + 1.7, -4), (0, 7, 24));
+        map.Viewpoint("catwalk", (-9, DeckLevel + 1.7, 2), (0, 7.5, 24));
         map.Viewpoint("lift", (13, 5), (3, 3, 18));
         map.Viewpoint("mines", (-30, -21), (-42, 0.5, -33));
         map.Viewpoint("coolers", (-17, -3.5), (-36, 3.5, -15));

@@ -6,16 +6,57 @@ namespace Vantage.Content;
 /// <summary>How chemicals come and go.</summary>
 public static class Freight
 {
+    public const float ContainerHeight = 2.6f;
+
     extension(MapBuilder map)
     {
+        /// <summary>A shipping container, its doors towards the heading.</summary>
+        public void Container(Spot spot, float heading, uint rgb, string name, float length = 6.1f)
+        {
+            using ModelBuilder.Scope scope = map.At(spot, heading);
+            (float x, float y, float z) = (1.22f, ContainerHeight, length / 2);
+            Surface frame = PaintedMetal.Tinted(rgb).Shaded(0.78f);
+            map.Trim(Corrugated.Tinted(rgb), (0.04 - x, 0, 0.05 - z), (x - 0.04, y - 0.02, z - 0.08), 0, Standing);
+            map.Solid((-x, 0, -z), (x, y, z), frame.Label);
+            map.Moulding(frame, x * 2, length, (0, 0), (0, 0.18), (-0.08, 0.18));
+            map.Moulding(frame, x * 2, length, (-0.08, y - 0.14), (0, y - 0.14), (0, y), (-0.1, y));
+            map.Model.BothSides(() =>
+            {
+                foreach (float end in (float[])[-z, z - 0.16f])
+                    map.Trim(frame, (x - 0.16, 0.18, end), (x, y - 0.14, end + 0.16), 0, Faces.Sides);
+                map.Wall(PaintedMetal.Tinted(rgb), new(0.015f, 0.18f, x - 0.175f, y - 0.32f), z - 0.06f);
+                foreach (float bar in (float[])[0.25f, 0.75f])
+                {
+                    map.Rod(Steel, (bar, 0.08, z), (bar, y - 0.08, z), 0.022f, 4);
+                    map.Rod(Steel, (bar, 1.05, z), (bar + 0.26, 1.05, z), 0.018f, 3);
+                }
+            });
+            foreach (float side in (float[])[Heading.East, Heading.West])
+                using (map.At(Vector3.Zero, side))
+                    map.Sign(name, (0, 1.7, x - 0.05), 3, 0.7f, 0xE8E6DE, 0x2A3238);
+        }
+
         public void RoadTanker(Spot spot, float heading, uint rgb, string name)
         {
             const float Half = 4.6f;
             using ModelBuilder.Scope scope = map.At(spot, heading);
             Surface paint = Enamel.Tinted(rgb);
             Vector2[] arch = Outline.Arc(new(3.3f, 0.5f), 0.6f, 180, 0, 6);
-            map.Use(paint).Extrude([.. Outline.Of((Half, 0.45), (Half, 1.75), (4.4, 2.9), (2.4, 2.95), (2.4, 0.5)), .. arch], 2.36f, 0.09f);
-            map.Panel(Glass, new(0, 0.2f, 1), (-1, 1.85, Half - 0.005), (1, 1.85, Half - 0.005), (1, 2.7, 4.45), (-1, 2.7, 4.45));
+            map.Use(paint)
+                .Extrude(
+                    [.. Outline.Of((Half, 0.45), (Half, 1.75), (4.4, 2.9), (2.4, 2.95), (2.4, 0.5)), .. arch],
+                    2.36f,
+                    0.09f
+                );
+            map.ShowOn(
+                Coachwork.Windscreen,
+                PictureFinish.Glazed,
+                new(0, 0.2f, 1),
+                (-1.04, 2.7, 4.45),
+                (1.04, 2.7, 4.45),
+                (1.04, 1.85, Half - 0.005),
+                (-1.04, 1.85, Half - 0.005)
+            );
             map.Show(new SlatsPicture(6), (0, 1.3, Half + 0.01), 1.5f, 0.6f, tint: Color.Hex(0x4A4E52));
             map.Chassis(2.4f, [-3.4f, -2.2f, 3.3f], 0.5f);
             map.VehicleEnds(2.4f, Half, 0.72f, 0.08f);
@@ -23,7 +64,16 @@ public static class Freight
             map.Trim(Iron, (-1.2, 1.05, -Half), (1.2, 1.17, 2.4));
             map.Model.BothSides(() =>
             {
-                map.Panel(Glass, Vector3.Right, (1.19, 1.85, 3.1), (1.19, 1.85, 4.35), (1.19, 2.65, 4.22), (1.19, 2.65, 3.1));
+                map.ShowOn(
+                    Coachwork.SideWindow,
+                    PictureFinish.Glazed,
+                    Vector3.Right,
+                    (1.19, 2.65, 4.22),
+                    (1.19, 2.65, 3.1),
+                    (1.19, 1.85, 3.1),
+                    (1.19, 1.85, 4.35)
+                );
+                map.Trim(Enamel, (1.17, 1.4, 2.5), (1.19, 1.56, 4.5));
                 map.Trim(Rubber, (1.2, 1.95, 4.3), (1.45, 2.45, 4.38), 0.02f);
                 map.Rod(Steel, (0.95, 0.68, -0.6), (0.95, 0.68, 1.4), 0.3f, 10);
                 map.Rod(Steel, (1, 1.1, 2.28), (1, 3.4, 2.28), 0.07f);
@@ -43,7 +93,13 @@ public static class Freight
         {
             using ModelBuilder.Scope scope = map.At(spot, heading);
             map.Trim(Iron, (-0.58, 0, -0.58), (0.58, 0.14, 0.58), 0, Standing);
-            map.Trim(Plaster.Tinted(map.Pick<uint>(0xE8EAE0, 0xC9DCE4, 0xE4DFB4)), (-0.54, 0.14, -0.54), (0.54, 1.16, 0.54), 0.08f, Standing);
+            map.Trim(
+                Plaster.Tinted(map.Pick<uint>(0xE8EAE0, 0xC9DCE4, 0xE4DFB4)),
+                (-0.54, 0.14, -0.54),
+                (0.54, 1.16, 0.54),
+                0.08f,
+                Standing
+            );
             map.Rod(Rubber, (0, 1.16, 0), (0, 1.2, 0), 0.13f, 8);
             Surface cage = Steel.Shaded(0.65f);
             foreach (float y in (float[])[0.45f, 0.8f, 1.12f])

@@ -53,7 +53,8 @@ public static class Steelwork
             (float run, float x) = (rise.Flat.Length(), width / 2);
             using ModelBuilder.Scope scope = map.At(foot, rise.Yaw);
             map.Model.BothSides(() =>
-                map.Use(Girder).Beam(new(x + 0.03f, 0, -0.1f), new(x + 0.03f, rise.Y - 0.05f, run - 0.1f), new(0.08f, 0.45f))
+                map.Use(Girder)
+                    .Beam(new(x + 0.03f, 0, -0.1f), new(x + 0.03f, rise.Y - 0.05f, run - 0.1f), new(0.08f, 0.45f))
             );
             foreach (float side in (float[])[0.08f - x, x - 0.08f])
                 map.Handrail((side, 0.2, 0.1), (side, rise.Y, run));
@@ -70,7 +71,12 @@ public static class Steelwork
                 using (map.At(Vector3.Zero, side * 90))
                 {
                     map.Block(Corrugated.Tinted(0xB85A38), (-half, 0, half - 0.06), (half - 0.06, ParapetHeight, half));
-                    map.Rod(SafetyYellow, (-half, ParapetHeight, half - 0.03), (half, ParapetHeight, half - 0.03), 0.05f);
+                    map.Rod(
+                        SafetyYellow,
+                        (-half, ParapetHeight, half - 0.03),
+                        (half, ParapetHeight, half - 0.03),
+                        0.05f
+                    );
                     map.Barrier((-half, 0, half - 0.06), (half, 5, half + 0.2));
                 }
             foreach (float x in (float[])[0.2f - half, half - 0.2f])
@@ -120,6 +126,20 @@ public static class Steelwork
                 float radius = index < 4 ? 0.24f - index % 2 * 0.07f : 0.36f - index % 2 * 0.1f;
                 (float y, float z) = index < 4 ? (height, index * 0.66f - 1) : (height + Tier, (index - 5) * 0.9f);
                 map.FlangedPipe(PaintedMetal.Tinted(rgb), (-end, y + radius, z), (end, y + radius, z), radius);
+                foreach (float x in (float[])[-end, end])
+                {
+                    // Outside the map the pipes go underground, the upper tier beyond the lower.
+                    float bend = x + MathF.CopySign(1 + y - height, x);
+                    if (!map.Extent.Contains(map.ToWorld((x, 1, 0))))
+                        map.Pipe(
+                            PaintedMetal.Tinted(rgb),
+                            radius,
+                            0.8f,
+                            (x, y + radius, z),
+                            (bend, y + radius, z),
+                            (bend, 0, z)
+                        );
+                }
             }
             map.Solid((-end, height - 0.3, -Half), (end, height + Tier + 0.6, Half), Girder.Label);
         }
@@ -139,7 +159,13 @@ public static class Steelwork
             using ModelBuilder.Scope scope = map.At(spot, heading);
             Surface red = PaintedMetal.Tinted(0xC2362C);
             map.Rod(Iron, (0, 0, 0), (0, 0, 0.4), 0.05f);
-            map.Use(red).Lathe(new(0, 0, 0.4f), Vector3.Forward, Outline.Of((0.18, 0), (0.23, 0), (0.205, 0.05), (0.18, 0)), 10);
+            map.Use(red)
+                .Lathe(
+                    new(0, 0, 0.4f),
+                    Vector3.Forward,
+                    Outline.Of((0.18, 0), (0.23, 0), (0.205, 0.05), (0.18, 0)),
+                    10
+                );
             map.Rod(red, (-0.2, 0, 0.41), (0.2, 0, 0.41), 0.018f, 3);
             map.Rod(red, (0, -0.2, 0.41), (0, 0.2, 0.41), 0.018f, 3);
         }
@@ -154,7 +180,8 @@ public static class Steelwork
             for (float y = 0.1f; y < height; y += 0.45f)
                 map.Wall(SafetyYellow, new(-0.25f, y, 0.5f, 0.05f), 0.15f);
             for (float y = 0; y < height; y += 1.5f)
-                map.Use(SafetyYellow).Lathe(Outline.Of((0.38, y), (0.38, y + 0.07), (0.34, y), (0.38, y)), 6, new(0, 0, 0.48f));
+                map.Use(SafetyYellow)
+                    .Lathe(Outline.Of((0.38, y), (0.38, y + 0.07), (0.34, y), (0.38, y)), 6, new(0, 0, 0.48f));
         }
 
         /// <summary>A sodium lamp in a shade, hanging by a drop from a ceiling.</summary>
