@@ -19,6 +19,9 @@ export VANTAGE_NO_BUILD=1
 step "Tests"
 dotnet test Vantage.slnx --no-build
 
+step "Kills during purchases"
+./lab.sh kill --times 10
+
 step "The real window"
 on_virtual_screen scripts/check-window.sh
 

@@ -6,5 +6,7 @@ var lab = new RootCommand("Plays, measures and photographs Vantage on a throw-aw
     GalleryCommand.Create(),
     ArtworkCommand.Create(),
     PicturesCommand.Create(),
+    SoakCommand.Create(),
+    KillCommand.Create(),
 };
 return lab.Parse(args).Invoke();

@@ -65,6 +65,19 @@ public static class EnemyTemplates
             }
         );
 
+    /// <summary>For the firing range; the behaviour is made from his eyes.</summary>
+    public static Template RoleGangster(Armament weapon, Func<SceneObject, GangsterQ> behaviour) =>
+        new(() =>
+        {
+            Figure figure = Figures.RangeGangster(weapon);
+            SceneObject root = Walking(figure, Living);
+            EnemyVoices.AddRoleGangster(root);
+            GangsterQ role = root.Add(behaviour(figure.Head));
+            if (weapon != Armament.Knife)
+                role.fireEffectParticleSystem = Effects.AddEnemyFlash(figure.Muzzle);
+            return root.Add<GangsterQAnim>().Owner;
+        });
+
     static SceneObject BuildGangster()
     {
         Figure figure = Figures.Gangster();

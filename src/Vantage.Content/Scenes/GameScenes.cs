@@ -5,5 +5,6 @@ public static class GameScenes
 {
     public const string Menu = "UI2";
 
-    public static IReadOnlyList<SceneDefinition> All { get; } = [new(Menu, () => { }), .. SdkScenes.Demonstrations];
+    public static IReadOnlyList<SceneDefinition> All { get; } =
+    [new(Menu, () => { }), RangeScene.Definition, .. SdkScenes.Demonstrations];
 }

@@ -61,8 +61,8 @@ public sealed class GameR : Component
         if (gameManager is null)
         {
             gameManager = new GameManagerR();
-            sensitivityValue = Preferences.GetFloat(sensitivityStr, DefaultSensitivity);
-            smoothSpeed = Preferences.GetFloat(smoothSpeedStr, DefaultSmoothing);
+            sensitivityValue = Saved.Setting(sensitivityStr, DefaultSensitivity);
+            smoothSpeed = Saved.Setting(smoothSpeedStr, DefaultSmoothing);
         }
         _ = PlayerRManager.player;
     }

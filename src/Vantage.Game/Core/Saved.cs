@@ -14,6 +14,10 @@ public static class Saved
     public static int Index(string key, int length, int fallback = 0) =>
         Count(key, fallback) is var index && index < length ? index : fallback;
 
+    /// <summary>A stored look setting, or the default when it lies far outside what any slider gives.</summary>
+    public static float Setting(string key, float fallback) =>
+        Preferences.GetFloat(key, fallback) is >= 0 and <= 10 and var value ? value : fallback;
+
     /// <summary>True when a first-run default must leave the stored value alone.</summary>
     public static bool Keeps(string key, bool binit) => binit && Preferences.Has(key);
 

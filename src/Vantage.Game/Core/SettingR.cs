@@ -12,7 +12,7 @@ public sealed class SettingR
     public void initSetting()
     {
         sound = Saved.Flag(SoundKey, fallback: true);
-        sensitivityValue = Preferences.GetFloat(SensitivityKey, 0.35f);
+        sensitivityValue = Saved.Setting(SensitivityKey, 0.35f);
     }
 
     public void saveSetting()

@@ -10,16 +10,18 @@ static class GuidanceLayout
 
     static Widget ForKeys(Widget root)
     {
+        // The firing range's rig has a knife, and no sprint.
+        bool range = Scene.Name == RangeScene.Definition.Name;
         (string Action, Key[] Keys)[] rows =
         [
             ("Move", [Bindings.Forward, Bindings.Left, Bindings.Back, Bindings.Right]),
-            ("Sprint", [Bindings.Sprint]),
+            range ? ("Jump", [Bindings.For("Jump")]) : ("Sprint", [Bindings.Sprint]),
             ("Fire", [Bindings.Fire]),
             ("Aim or scope", [Bindings.For("Zoom")]),
             ("Reload", [Bindings.Reload]),
             ("Switch weapon", [Bindings.For("SwitchBtn")]),
             ("Buy magazines", [Bindings.For("ClipCount")]),
-            ("Use", [Bindings.Use]),
+            (range ? "Stab" : "Use", [Bindings.Use]),
             ("Free the pointer", [Bindings.FreePointer]),
         ];
         Widget panel = Sheet(root, rows.Length);

@@ -56,7 +56,7 @@ static class RangeMap
 
         map.Post((0, -3.5), North);
         map.FreePoints((0, 30), (-11, 33), (11, 34), (-5, 20), (6, 22), (-12, 14), (12, 12), (1, 12));
-        map.HidePoints((-8, 26), (8.5, 29), (-3, 16.5), (10, 18.5), (-12, 21.5));
+        map.HidePoints((-8.6, 26), (9.6, 29), (11, 18.6), (-3, 16.5), (-12, 21.5));
         map.Objectives((0, 30));
         map.Viewpoint("line", (0, -3.5), (0, 1.7, 30));
         map.Viewpoint("field", (9, 24), (-2, 2, -3));
@@ -85,8 +85,9 @@ static class RangeMap
         foreach (Spot spot in (Spot[])[(-6, 7), (5, 13), (-9, 22), (2, 27), (10, 6), (-2, 35)])
             map.Stain(spot, map.Between(5, 8), 0x6B5232, 0.3f);
 
-        var office = new House(1, PaleBrick) { Shops = [new("RANGE OFFICE", Wares.Books, 0x35584A)] };
+        var office = new House(1, PaleBrick) { Windows = WindowStyle.Shuttered };
         map.House((-7, 0, Rear - 7), (7, 0, Rear), office, North);
+        map.Sign("FIRING RANGE", (0, 3.5, Rear + 0.05), 4, 0.6f, 0x35584A);
         map.WireFence((-HalfWidth, Rear), (-7, Rear));
         map.WireFence((7, Rear), (HalfWidth, Rear));
         map.Edge((-HalfWidth, Rear), (HalfWidth, Rear));
@@ -99,22 +100,23 @@ static class RangeMap
     {
         const float Eaves = 3.5f;
         float end = Lanes * LaneWidth / 2;
-        map.Block(Green, (-end - 0.6, Eaves + 0.2, -5.6), (end + 0.6, Eaves + 0.28, 0.9));
+        map.Block(Corrugated, (-end - 0.6, Eaves + 0.2, -5.6), (end + 0.6, Eaves + 0.28, 0.9));
         foreach (double z in (double[])[-5, 0])
         {
-            map.Trim(Timber, (-end - 0.3, Eaves - 0.2, z - 0.08), (end + 0.3, Eaves, z + 0.08));
+            map.Trim(Planks, (-end - 0.3, Eaves - 0.2, z - 0.08), (end + 0.3, Eaves, z + 0.08));
             for (float x = -end; x <= end; x += LaneWidth)
                 if (x != 0)
                     map.Block(Timber, (x - 0.09, 0, z - 0.09), (x + 0.09, Eaves - 0.2, z + 0.09), 0.015f);
         }
         foreach (float x in MapBuilder.Spaced(2 * end, 1.5f))
-            map.Trim(Timber, (x - 0.04, Eaves, -5.4), (x + 0.04, Eaves + 0.2, 0.7));
+            map.Trim(Planks, (x - 0.04, Eaves, -5.4), (x + 0.04, Eaves + 0.2, 0.7));
         map.PaintedLine((-end, 0.6), (end, 0.6), RoadPaint.Yellow, 0.2f);
 
         foreach ((int lane, float x) in LaneMiddles.Index())
         {
             using ModelBuilder.Scope scope = map.At((x, 0), South);
-            map.Sign($"{lane + 1}", (0, Eaves - 0.25, 0.09), 0.44f, 0.36f, 0x1B2A22);
+            map.Sign($"{lane + 1}", (0, Eaves - 0.25, 0.09), 0.44f, 0.36f, 0xFFB020, 0x1B1F23);
+            map.HangingLamp((0, Eaves + 0.1, 3.6), range: 6);
             if (MathF.Abs(x) < LaneWidth)
                 continue;
             map.Block(Planks, (-1.9, 0.92, -0.3), (1.9, 1, 0.45), 0.015f);

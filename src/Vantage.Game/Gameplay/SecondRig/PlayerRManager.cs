@@ -61,6 +61,18 @@ public sealed partial class PlayerRManager : Component
             SetSight(!bSight);
     }
 
+    public void SetSight(bool on)
+    {
+        bSight = on;
+        Camera view = Camera.Main!;
+        view.Owner.Rotation = Scene.FindNamed(on ? "CameraSight" : "CameraMain")!.Rotation;
+        view.FieldOfView = on ? GameR.fov : UnsightedView;
+        sightObject!.SetActive(on);
+        gunObject.SetActive(!on);
+        armObj!.SetActive(!on);
+        enableShoot |= on;
+    }
+
     /// <summary>This rig has no defence factor.</summary>
     public void ApplyDamage(float lv)
     {
@@ -87,18 +99,6 @@ public sealed partial class PlayerRManager : Component
     /// <summary>Once hidden, an object can no longer be found by its label.</summary>
     static SceneObject FindOnce(ref SceneObject? known, string label) =>
         known.IsAlive() ? known : known = Scene.Labelled(label);
-
-    void SetSight(bool on)
-    {
-        bSight = on;
-        Camera view = Camera.Main!;
-        view.Owner.Rotation = Scene.FindNamed(on ? "CameraSight" : "CameraMain")!.Rotation;
-        view.FieldOfView = on ? GameR.fov : UnsightedView;
-        sightObject!.SetActive(on);
-        gunObject.SetActive(!on);
-        armObj!.SetActive(!on);
-        enableShoot |= on;
-    }
 
     /// <summary>A sniper rifle is lowered until its model reports that it is ready again.</summary>
     void LeaveSight()

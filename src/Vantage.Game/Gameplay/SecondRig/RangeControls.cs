@@ -115,7 +115,7 @@ public sealed class RangeControls : Component
     void PutAway()
     {
         if (Rig.bSight)
-            Rig.DoSniper();
+            Rig.SetSight(false);
         if (Rig.bSquat)
             Rig.DoNoHide();
         Rig.Owner.SetActive(false);

@@ -1,0 +1,46 @@
+using System.CommandLine;
+
+namespace Vantage.Lab;
+
+static class SoakCommand
+{
+    public static Command Create()
+    {
+        var minutes = new Option<float>("--minutes") { Description = "Of game time", Required = true };
+        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+        var command = new Command("soak", "Random clicks, keys and matches through all flows") { minutes, seed };
+        command.SetAction(given => Run(given.GetValue(minutes), given.GetValue(seed)));
+        return command;
+    }
+
+    static int Run(float minutes, int seed)
+    {
+        using var host = new Host(seed) { StopsOnError = false };
+
+        // Content is made once and kept, which is not growth.
+        foreach (SceneDefinition scene in GameScenes.All)
+            scene.Prepare?.Invoke(_ => { });
+        host.Load(GameScenes.Menu);
+        long heap = GC.GetTotalMemory(forceFullCollection: true);
+
+        var soak = new Soak(host, seed);
+        soak.Run(minutes * 60);
+        string[] errors = [.. host.Errors];
+        host.Load(GameScenes.Menu);
+        double heapGrowthMb = Math.Round((GC.GetTotalMemory(forceFullCollection: true) - heap) / 1e6, 1);
+
+        Console.Error.WriteLine($"Reached: {string.Join(' ', soak.Visited)}");
+        foreach (string error in errors.Distinct().Take(5))
+            Console.Error.WriteLine(error);
+        return Report.Finish(
+            new
+            {
+                inputs = soak.Inputs,
+                matches = soak.Matches,
+                errors = errors.Length,
+                heapGrowthMb,
+            },
+            errors.Length == 0
+        );
+    }
+}
