@@ -1,0 +1,43 @@
+namespace Vantage.Content;
+
+/// <summary>A match's scene: a map, the player, the opposition of every mode, and the screens.</summary>
+static class BattleScene
+{
+    public static SceneDefinition On(int number) => new($"map{number}", () => Build(Maps.Get(number)), report => Prepare(Maps.Get(number), report));
+
+    static void Prepare(BattleMap map, Action<float> report) => Parallel.Invoke(() => map.Prepare(report), Arsenal.Prepare, Opposition.Prepare);
+
+    static void Build(BattleMap map)
+    {
+        // The scene may be the first of the run, opened by name.
+        GameR.Launch();
+        GameR.mapManager.SetCurMapIndex(map.Number);
+
+        var games = new SceneObject("Games") { Label = "Games" };
+        SoundBanks.AddBattle(games, map.Ambience);
+        AddTemplates(games);
+        games.Add<EffectsManagerR>();
+        new SceneObject("GamePlay") { Label = "GamePlay" }.Add<GamePlayR>();
+
+        map.Place();
+        SceneObject look = PlayerRig.Build();
+        Opposition.AddTo(games);
+        BattleScreens.Build(look);
+    }
+
+    static void AddTemplates(SceneObject games) =>
+        games.Add(
+            new GameResR
+            {
+                weapons = [.. WeaponManagerR.wpAll.Select(index => new Template(() => new SceneObject("Weapon").Add(new ModelRenderer(Arsenal.Model(index))).Owner))],
+                hitWallEffect = Effects.Dust,
+                bloodOutEffectRed = Effects.RedBlood,
+                bloodOutEffectGreen = Effects.GreenBlood,
+                zombieDieExplosion = Effects.ZombieBurst,
+                fireEffect = Effects.MuzzleFlash,
+                lineEf = Effects.Tracer,
+                bombalone = ObjectiveTemplates.Grenade,
+                decoy = ObjectiveTemplates.Decoy,
+            }
+        );
+}
