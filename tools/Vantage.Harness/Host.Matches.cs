@@ -9,7 +9,10 @@ public sealed partial class Host
         GameR.modeManager.curMode = mode;
         GameR.mapManager.SetCurMapIndex(map);
         GangsterManagerS.curSelectLevel = mode == GameMode.SniperMode ? level : 1;
-        ZombieQModeManager.curSelectLevel = BreakBombModeManager.curSelectLevel = HostageRescueModeManager.curSelectLevel = level;
+        ZombieQModeManager.curSelectLevel =
+            BreakBombModeManager.curSelectLevel =
+            HostageRescueModeManager.curSelectLevel =
+                level;
         Load(GameR.mapManager.CurSceneName);
         DeclineTrial();
     }

@@ -105,7 +105,8 @@ public static class Figures
         skull.LocalScale = new(physique.Head);
         HitBoxes.Add(skin, physique);
         root.Add(animation);
-        if (weapons.Length > 0) root.Add(new Sidestep(skin));
+        if (weapons.Length > 0)
+            root.Add(new Sidestep(skin));
         var head = new SceneObject("Eyes", skull) { LocalPosition = eyes };
         return new(root, head, body, Array.ConvertAll(weapons, weapon => Hand(skin, weapon)));
     }

@@ -21,7 +21,7 @@ public sealed class CrystalLook(Func<float> health) : Component
     static readonly Lazy<Model[]> shards = new(() => [.. Enumerable.Range(0, ShardCount).Select(BuildShard)]);
 
     readonly ModelRenderer[] gems = new ModelRenderer[ShardCount + 1];
-    
+
     float shown = 1;
     float struckAt = float.NegativeInfinity;
 
@@ -30,7 +30,6 @@ public sealed class CrystalLook(Func<float> health) : Component
         Owner.Add(new ModelRenderer(plinth.Value) { ShadowRadius = 1.2f });
         for (int i = 0; i < gems.Length; i++)
             gems[i] = new SceneObject("Gem", Owner).Add(new ModelRenderer(i == 0 ? core.Value : shards.Value[i - 1]));
-        
     }
 
     protected override void OnLateFrame()
@@ -42,7 +41,7 @@ public sealed class CrystalLook(Func<float> health) : Component
 
         float flash = Maths.Clamp01(1 - (Clock.Now - struckAt) / FlashSeconds);
         Color colour = Color.Lerp(Color.Lerp(failing, cracked, left * 4 - 0.8f), sound, left * 10 - 5.5f);
-        
+
         for (int i = 0; i < gems.Length; i++)
         {
             gems[i].Tint = Color.Lerp(colour, Color.White, flash * 0.8f);

@@ -3,9 +3,11 @@ namespace Vantage.Content;
 /// <summary>A match's scene: a map, the player, the opposition of every mode, and the screens.</summary>
 static class BattleScene
 {
-    public static SceneDefinition On(int number) => new($"map{number}", () => Build(Maps.Get(number)), report => Prepare(Maps.Get(number), report));
+    public static SceneDefinition On(int number) =>
+        new($"map{number}", () => Build(Maps.Get(number)), report => Prepare(Maps.Get(number), report));
 
-    static void Prepare(BattleMap map, Action<float> report) => Parallel.Invoke(() => map.Prepare(report), Arsenal.Prepare, Opposition.Prepare);
+    static void Prepare(BattleMap map, Action<float> report) =>
+        Parallel.Invoke(() => map.Prepare(report), PlayerRig.Prepare, Opposition.Prepare);
 
     static void Build(BattleMap map)
     {
@@ -20,16 +22,21 @@ static class BattleScene
         new SceneObject("GamePlay") { Label = "GamePlay" }.Add<GamePlayR>();
 
         map.Place();
-        SceneObject look = PlayerRig.Build();
+        PlayerRig.Build();
         Opposition.AddTo(games);
-        BattleScreens.Build(look);
+        BattleScreens.Build(Scene.Labelled("FPSCamera"));
     }
 
     static void AddTemplates(SceneObject games) =>
         games.Add(
             new GameResR
             {
-                weapons = [.. WeaponManagerR.wpAll.Select(index => new Template(() => new SceneObject("Weapon").Add(new ModelRenderer(Arsenal.Model(index))).Owner))],
+                weapons =
+                [
+                    .. WeaponManagerR.wpAll.Select(index => new Template(() =>
+                        new SceneObject("Weapon").Add(new ModelRenderer(Arsenal.Model(index))).Owner
+                    )),
+                ],
                 hitWallEffect = Effects.Dust,
                 bloodOutEffectRed = Effects.RedBlood,
                 bloodOutEffectGreen = Effects.GreenBlood,

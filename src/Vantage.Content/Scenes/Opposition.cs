@@ -24,16 +24,46 @@ public static class Opposition
 
     static void AddSoldierModes(SceneObject games)
     {
-        (Template[] ak47, Template[] m4) = Squads((eyes, flash) => new Terrorist { headObj = eyes, fireEffectParticleSystem = flash });
-        Template[] oneOfEachBuild = [.. Enum.GetValues<ZombieBuild>().Select(build => EnemyTemplates.Zombies(build)[0])];
+        (Template[] ak47, Template[] m4) = Squads(
+            (eyes, flash) => new Terrorist { headObj = eyes, fireEffectParticleSystem = flash }
+        );
+        Template[] oneOfEachBuild =
+        [
+            .. Enum.GetValues<ZombieBuild>().Select(build => EnemyTemplates.Zombies(build)[0]),
+        ];
         games.Add(new GangsterQModeManager { gangsterAK47 = ak47, gangsterM4 = m4 });
-        games.Add(new EliteQModeManager { gangsterAK47 = ak47, gangsterM4 = m4, zombies = oneOfEachBuild });
+        games.Add(
+            new EliteQModeManager
+            {
+                gangsterAK47 = ak47,
+                gangsterM4 = m4,
+                zombies = oneOfEachBuild,
+            }
+        );
 
-        (ak47, m4) = Squads((eyes, flash) => new TerroristForBreakBomb { headObj = eyes, fireEffectParticleSystem = flash });
-        games.Add(new BreakBombModeManager { gangsterAK47 = ak47, gangsterM4 = m4, bombPref = ObjectiveTemplates.Bomb });
+        (ak47, m4) = Squads(
+            (eyes, flash) => new TerroristForBreakBomb { headObj = eyes, fireEffectParticleSystem = flash }
+        );
+        games.Add(
+            new BreakBombModeManager
+            {
+                gangsterAK47 = ak47,
+                gangsterM4 = m4,
+                bombPref = ObjectiveTemplates.Bomb,
+            }
+        );
 
-        (ak47, m4) = Squads((eyes, flash) => new TerroristForResuedHostage { headObj = eyes, fireEffectParticleSystem = flash });
-        games.Add(new HostageRescueModeManager { gangsterAK47 = ak47, gangsterM4 = m4, hostagePref = EnemyTemplates.Hostage });
+        (ak47, m4) = Squads(
+            (eyes, flash) => new TerroristForResuedHostage { headObj = eyes, fireEffectParticleSystem = flash }
+        );
+        games.Add(
+            new HostageRescueModeManager
+            {
+                gangsterAK47 = ak47,
+                gangsterM4 = m4,
+                hostagePref = EnemyTemplates.Hostage,
+            }
+        );
     }
 
     static (Template[] Ak47, Template[] M4) Squads(Func<SceneObject, ParticleEmitter, Terrorist> behaviour) =>

@@ -36,7 +36,9 @@ public static class SdkScenes
         glue.Add<AdsTest>();
         glue.Add<TestFirebase>();
         glue.Add<@test>();
-        glue.Add(new QvAds { gameImg = Resources.Picture(SelfAd.ImagePath + SelfAd.DefaultIcon)!, gameClose = CloseMark() });
+        glue.Add(
+            new QvAds { gameImg = Resources.Picture(SelfAd.ImagePath + SelfAd.DefaultIcon)!, gameClose = CloseMark() }
+        );
     }
 
     static void BuildDemoWith<TOpener>()

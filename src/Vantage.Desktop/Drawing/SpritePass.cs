@@ -27,7 +27,7 @@ sealed class SpritePass(GpuCache<Texture, GpuTexture> textures) : IDisposable
             if (model.ShadowRadius <= 0)
                 continue;
             float reach = model.ShadowRadius * 1.35f;
-            
+
             // A jointed body's shadow stays under its first joint, wherever a fall has taken that.
             Vector3 center = (model.Skin?.Joints[0] ?? model.Owner).Position;
             center.Y = model.Owner.Position.Y + ShadowLift + distance * 0.0005f;

@@ -30,7 +30,11 @@ public sealed class BannerView(string unitId, AdSize size, AdPosition position) 
 
     public override void Show()
     {
-        if (!IsLoaded || view is { ActiveSelf: true } || Resources.Template(TemplatePath(size, position)) is not { } look)
+        if (
+            !IsLoaded
+            || view is { ActiveSelf: true }
+            || Resources.Template(TemplatePath(size, position)) is not { } look
+        )
             return;
         view = look.Copy();
         view.OutlivesScene = true;

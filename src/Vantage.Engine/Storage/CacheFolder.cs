@@ -8,10 +8,7 @@ public static class CacheFolder
     const int LongestName = 200;
 
     /// <summary>What any platform would read as more than a name.</summary>
-    static readonly SearchValues<char> forbidden = SearchValues.Create([
-        .. "/\\:",
-        .. Path.GetInvalidFileNameChars(),
-    ]);
+    static readonly SearchValues<char> forbidden = SearchValues.Create([.. "/\\:", .. Path.GetInvalidFileNameChars()]);
 
     /// <summary>Null unless the name is a plain file name.</summary>
     public static string? PathOf(string? name) =>

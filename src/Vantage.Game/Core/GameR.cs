@@ -47,10 +47,11 @@ public sealed class GameR : Component
             return;
         PlayerRManager.player.GrantCoins(count);
         ShowMessage.showMsg($"Got {count} Coins.");
-        // pending: if (InMenuScene) Store.storeScript.IfAlive()?.UpdateStore();
+        MenuFlows.RefreshCoins();
     }
 
-    protected override void OnCreated()
+    /// <summary>Builds whatever is still missing; a second call changes nothing.</summary>
+    public static void Launch()
     {
         InstallRewardSink();
         DeviceState.Current.SleepTimeout = DeviceState.NeverSleep;
@@ -66,6 +67,8 @@ public sealed class GameR : Component
         }
         _ = PlayerRManager.player;
     }
+
+    protected override void OnCreated() => Launch();
 
     static void InstallRewardSink()
     {

@@ -24,7 +24,13 @@ public sealed partial class SDKMgr
         bool isNoFillShowSelfAd,
         float showInterstitialCDTime
     ) =>
-        ShowInterstitial(m_AdMGr?.InterstitialManager, adPos, showNextAction, isNoFillShowSelfAd, showInterstitialCDTime);
+        ShowInterstitial(
+            m_AdMGr?.InterstitialManager,
+            adPos,
+            showNextAction,
+            isNoFillShowSelfAd,
+            showInterstitialCDTime
+        );
 
     public void ShowInterstitial(
         InterstitialManagerBase? manager,

@@ -30,9 +30,11 @@ sealed class Easel(Painter painter, float width, float height)
         painter.Path(shape, Color.Hex(color, alpha), weight, blur);
 
     /// <summary>A shape graded from its top to its foot.</summary>
-    public void Down(string shape, params uint[] colors) => Grade(shape, across: false, [.. colors.Select(c => Color.Hex(c))]);
+    public void Down(string shape, params uint[] colors) =>
+        Grade(shape, across: false, [.. colors.Select(c => Color.Hex(c))]);
 
-    public void Across(string shape, params uint[] colors) => Grade(shape, across: true, [.. colors.Select(c => Color.Hex(c))]);
+    public void Across(string shape, params uint[] colors) =>
+        Grade(shape, across: true, [.. colors.Select(c => Color.Hex(c))]);
 
     /// <summary>One colour whose strength changes along the shape.</summary>
     public void Fade(string shape, uint color, float from, float to, bool across = false) =>
@@ -40,9 +42,17 @@ sealed class Easel(Painter painter, float width, float height)
 
     public void Glow(float x, float y, float radius, uint color, float strength = 1)
     {
-        SKColor[] falloff = [.. new[] { 1, 0.45f, 0.15f, 0 }.Select(share => Painter.ToSkia(Color.Hex(color, strength * share)))];
+        SKColor[] falloff =
+        [
+            .. new[] { 1, 0.45f, 0.15f, 0 }.Select(share => Painter.ToSkia(Color.Hex(color, strength * share))),
+        ];
         using SKShader shader = SKShader.CreateRadialGradient(new(x, y), radius, falloff, SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Screen, IsDither = true };
+        using var paint = new SKPaint
+        {
+            Shader = shader,
+            BlendMode = SKBlendMode.Screen,
+            IsDither = true,
+        };
         Canvas.DrawCircle(x, y, radius, paint);
     }
 
@@ -76,7 +86,18 @@ sealed class Easel(Painter painter, float width, float height)
     }
 
     public void Cloud(float x, float y, float size, uint top, uint foot) =>
-        At(x, y, size / 100, 0, () => Down("M-100 0a18 14 0 0 1 26-13a28 24 0 0 1 48-14a34 30 0 0 1 62 6a22 18 0 0 1 34 9a20 12 0 0 1 30 12Z", top, foot));
+        At(
+            x,
+            y,
+            size / 100,
+            0,
+            () =>
+                Down(
+                    "M-100 0a18 14 0 0 1 26-13a28 24 0 0 1 48-14a34 30 0 0 1 62 6a22 18 0 0 1 34 9a20 12 0 0 1 30 12Z",
+                    top,
+                    foot
+                )
+        );
 
     /// <summary>Draws something about its own origin, scaled and turned clockwise by degrees.</summary>
     public void At(float x, float y, float scale, float turn, Action draw)
@@ -108,7 +129,8 @@ sealed class Easel(Painter painter, float width, float height)
         Canvas.Restore();
     }
 
-    public void Words(string text, float x, float y, float size, uint color) => painter.Text(text, x, y, size, Color.Hex(color));
+    public void Words(string text, float x, float y, float size, uint color) =>
+        painter.Text(text, x, y, size, Color.Hex(color));
 
     /// <summary>Heavy graded lettering with a shadow, from the left end of its baseline.</summary>
     public void Logo(string text, float x, float y, float size, uint top, uint foot, float slant = 0)
@@ -125,8 +147,18 @@ sealed class Easel(Painter painter, float width, float height)
         using SKPath path = SKPath.ParseSvgPathData(shape) ?? throw new FormatException($"Not a path: {shape}");
         SKRect box = path.TightBounds;
         SKPoint end = across ? new(box.Right, box.Top) : new(box.Left, box.Bottom);
-        using SKShader shader = SKShader.CreateLinearGradient(box.Location, end, [.. colors.Select(Painter.ToSkia)], SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { Shader = shader, IsAntialias = true, IsDither = true };
+        using SKShader shader = SKShader.CreateLinearGradient(
+            box.Location,
+            end,
+            [.. colors.Select(Painter.ToSkia)],
+            SKShaderTileMode.Clamp
+        );
+        using var paint = new SKPaint
+        {
+            Shader = shader,
+            IsAntialias = true,
+            IsDither = true,
+        };
         Canvas.DrawPath(path, paint);
     }
 }

@@ -144,7 +144,7 @@ sealed class FiguresAlbum() : Album("figures")
         studio.Snap("objectives");
     }
 
-    static Figure Soldier(int i)
+    public static Figure Soldier(int i)
     {
         Figure soldier = Figures.Soldier(i % 2 == 0 ? Armament.AK47 : Armament.M4, i / 2);
         return i is 0 or 3 ? InState(soldier, StandingAim) : soldier;
@@ -163,7 +163,7 @@ sealed class FiguresAlbum() : Album("figures")
         return Playing(gangster, poses[outfit]);
     }
 
-    static Figure Ranger(int i) =>
+    public static Figure Ranger(int i) =>
         Playing(
             Figures.RangeGangster(Armament.Knife - i),
             i == 0 ? "idle"
@@ -171,7 +171,7 @@ sealed class FiguresAlbum() : Album("figures")
                 : "shoot"
         );
 
-    static Figure Zombie(ZombieBuild build, int look) =>
+    public static Figure Zombie(ZombieBuild build, int look) =>
         Playing(Figures.Zombie(build, look), look == 0 ? "walk" : "idle");
 
     static Figure Playing(Figure figure, string clip)

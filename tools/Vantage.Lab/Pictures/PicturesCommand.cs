@@ -11,6 +11,7 @@ static class PicturesCommand
         ArmoryPictures.Weapons,
         ArmoryPictures.Props,
         MapPictures.All,
+        KeyArt.All,
     ];
 
     public static Command Create()

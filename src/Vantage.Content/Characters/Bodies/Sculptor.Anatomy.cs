@@ -25,20 +25,24 @@ sealed partial class Sculptor
 
     static readonly Section[] trunk =
     [
-        new(81, 2, 2, -4), new(86, 14.5f, 7.4f, -10),
+        new(81, 2, 2, -4),
+        new(86, 14.5f, 7.4f, -10),
         new(95, 17.6f, 10.6f, -12.8f),
         new(102, 16.6f, 10.8f, -11.2f),
         new(110, 15.6f, 10.8f, -10) { Folds = 0.4f },
         new(119, 16.2f, 11.4f, -10.4f) { Folds = 0.4f },
         new(128, 17.4f, 12.5f, -11.6f),
         new(137, 18.6f, 12.2f, -12.4f),
-        new(144, 18.6f, 9.6f, -11.6f), new(149.5f, 14.5f, 5.6f, -9.6f),
+        new(144, 18.6f, 9.6f, -11.6f),
+        new(149.5f, 14.5f, 5.6f, -9.6f),
         new(153, 6, 2.5f, -7.4f) { Tilt = -1.5f },
     ];
 
     static readonly Section[] leg =
     [
-        new(100, 6, 7, -8) { X = -1.5f }, new(91, 8.8f, 9.8f, -11.6f) { X = -0.8f }, new(80, 9, 9.7f, -10) { Folds = 0.3f },
+        new(100, 6, 7, -8) { X = -1.5f },
+        new(91, 8.8f, 9.8f, -11.6f) { X = -0.8f },
+        new(80, 9, 9.7f, -10) { Folds = 0.3f },
         new(68, 8.2f, 8.9f, -8),
         new(57, 7.1f, 7.6f, -6.6f) { Folds = 0.4f },
         new(50, 6.7f, 7.8f, -5.8f),
@@ -48,7 +52,10 @@ sealed partial class Sculptor
 
     static readonly Section[] arm =
     [
-        new(9, 0, 0, 0) { X = -6 },new(5.2f, 4.6f, 5.4f, -5.6f) { X = -3.4f },new(1.6f, 5.8f, 6.5f, -6.6f) { X = -1 }, new(-4, 6.4f, 6.7f, -6.7f),
+        new(9, 0, 0, 0) { X = -6 },
+        new(5.2f, 4.6f, 5.4f, -5.6f) { X = -3.4f },
+        new(1.6f, 5.8f, 6.5f, -6.6f) { X = -1 },
+        new(-4, 6.4f, 6.7f, -6.7f),
         new(-13, 5.8f, 6.2f, -6.2f) { Folds = 0.25f },
         new(-23, 5, 5.4f, -5.3f) { Folds = 0.35f },
         new(-29, 4.7f, 4.4f, -5.4f),
@@ -107,7 +114,13 @@ sealed partial class Sculptor
                 Evenly(10),
                 y => OfLeg(thigh, y)
             );
-            Wrap(Patch.Foot, [.. foot.Concat(shaft).Select(s => s.Scaled(physique.Feet))], Evenly(10), y => OfLeg(thigh, y), 2.7f);
+            Wrap(
+                Patch.Foot,
+                [.. foot.Concat(shaft).Select(s => s.Scaled(physique.Feet))],
+                Evenly(10),
+                y => OfLeg(thigh, y),
+                2.7f
+            );
         });
 
         float Thickness(float y) => physique.Legs.Evaluate(y);

@@ -8,7 +8,9 @@ static class ZombieBody
         Trunk = new((86, 0.88f), (96, 0.88f), (110, 0.74f), (128, 0.9f), (153, 0.92f)),
         Belly = new((100, 0), (112, -1.5f), (124, 0)),
         Arms = new((-55, 0.78f), (-29, 0.76f), (-20, 0.66f), (0, 0.8f)),
-        Legs = new((12, 0.62f), (34, 0.88f), (70, 0.84f)), Feet = 0.82f, Stoop = new(0, -2.5f, 3.5f),
+        Legs = new((12, 0.62f), (34, 0.88f), (70, 0.84f)),
+        Feet = 0.82f,
+        Stoop = new(0, -2.5f, 3.5f),
         Hands = 1,
     };
 
@@ -17,7 +19,10 @@ static class ZombieBody
         Trunk = new((83, 1.4f), (96, 1.62f), (110, 2), (128, 1.66f), (144, 1.3f), (153, 1.5f)),
         Belly = new((87, 0), (98, 9), (110, 11), (128, 2), (140, 0)),
         Arms = new((-55, 1.25f), (-38, 1.5f), (-10, 1.55f), (5, 1.35f)),
-        Legs = new((12, 1.05f), (36, 1.6f), (80, 1.62f)), Feet = 1.15f, Head = 1.25f, Stoop = new(0, -5, 5),
+        Legs = new((12, 1.05f), (36, 1.6f), (80, 1.62f)),
+        Feet = 1.15f,
+        Head = 1.25f,
+        Stoop = new(0, -5, 5),
         Hands = 1.25f,
     };
 
@@ -25,7 +30,10 @@ static class ZombieBody
     {
         Trunk = new((86, 1.15f), (108, 1.12f), (128, 1.55f), (144, 1.6f), (153, 1.9f)),
         Arms = new((-56, 1.6f), (-40, 2.05f), (-28, 1.45f), (-12, 1.6f), (0, 1.8f)),
-        Legs = new((12, 1), (36, 1.5f), (50, 1.35f), (72, 1.45f), (95, 1.2f)), Feet = 1.25f, Head = 1.12f, Stoop = new(0, -8, 9),
+        Legs = new((12, 1), (36, 1.5f), (50, 1.35f), (72, 1.45f), (95, 1.2f)),
+        Feet = 1.25f,
+        Head = 1.12f,
+        Stoop = new(0, -8, 9),
         Hands = 1.6f,
     };
 
@@ -47,9 +55,13 @@ static class ZombieBody
         {
             Vector3 at = body.OnSkin(104 + random.NextSingle() * 43, i * 137 % 360 - 180);
             float radius = 2.4f + random.NextSingle() * 3.4f;
-            using ModelBuilder.Scope scope = body.Model.At(at, Quaternion.Facing(at.Flat + Vector3.Up * MathF.Max(0, at.Y - 120)));
+            using ModelBuilder.Scope scope = body.Model.At(
+                at,
+                Quaternion.Facing(at.Flat + Vector3.Up * MathF.Max(0, at.Y - 120))
+            );
             body.OnTrunk(at.Y, Swatch.Hands, 0.9f).Sphere(Vector3.Zero, new Vector3(1.5f, 1.4f, 0.5f) * radius, 6);
-            body.OnTrunk(at.Y, Swatch.Sore, 0.7f + radius * 0.04f).Sphere(Vector3.Zero, new Vector3(1, 1, 0.85f) * radius, 7);
+            body.OnTrunk(at.Y, Swatch.Sore, 0.7f + radius * 0.04f)
+                .Sphere(Vector3.Zero, new Vector3(1, 1, 0.85f) * radius, 7);
         }
         return Finish(body, 0xD8FF5A);
     }
@@ -59,12 +71,13 @@ static class ZombieBody
         Sculptor body = Corpse(Hulking);
         ModelBuilder model = body.Model;
         Rags(body, 101, 9, 22);
- body.Rigid(Bone.Chest, Swatch.Gear).Sphere(new(0, 147, -9), new Vector3(21, 15, 15), 10);
+        body.Rigid(Bone.Chest, Swatch.Gear).Sphere(new(0, 147, -9), new Vector3(21, 15, 15), 10);
         model.BothSides(() =>
         {
             body.Rigid(Bone.Head, Swatch.Bone);
             model.Tube(
-                [new(2, 172, 9), new(6.5f, 176, 6), new(10, 180, -2), new(11, 186, -13)], [1.6f, 3, 2.4f, 0.05f],
+                [new(2, 172, 9), new(6.5f, 176, 6), new(10, 180, -2), new(11, 186, -13)],
+                [1.6f, 3, 2.4f, 0.05f],
                 5,
                 false
             );

@@ -49,13 +49,21 @@ static class DeadFlesh
             Stitches(tailor.Torn(160, 133, shirt).Blot(0, 151, 12, 10, skin));
         else
             Sinews(tailor);
-        tailor.Torn(80, build == ZombieBuild.Walker ? 99 : 93, trousers).Blots(7, 2.6f, blood.WithAlpha(0.6f)).Blots(40, 5, grime);
-        tailor.Blot(0, 148, 5, 7, blood.WithAlpha(0.7f)).Shape("M-2 146 V134 M0.6 146 V128 M3 146 V138", blood.WithAlpha(0.7f), 1.2f).FinishTorso();
+        tailor
+            .Torn(80, build == ZombieBuild.Walker ? 99 : 93, trousers)
+            .Blots(7, 2.6f, blood.WithAlpha(0.6f))
+            .Blots(40, 5, grime);
+        tailor
+            .Blot(0, 148, 5, 7, blood.WithAlpha(0.7f))
+            .Shape("M-2 146 V134 M0.6 146 V128 M3 146 V138", blood.WithAlpha(0.7f), 1.2f)
+            .FinishTorso();
 
         Flesh(Patch.Arm, 6);
         if (build == ZombieBuild.Walker)
             tailor.Torn(10, -15, shirt);
-        tailor.Blots(14, 4, grime).Blot(6, -36, 2.4f, 5, blood)
+        tailor
+            .Blots(14, 4, grime)
+            .Blot(6, -36, 2.4f, 5, blood)
             .Smudge(0, -58, 30, 15, blood.WithAlpha(0.8f))
             .Smudge(-7.8f, -8, 6, 15, Dark(0.4f));
         Flesh(Patch.Leg, 8).Torn(104, 33, trousers).Blot(1, 54, 4, 5, skin.Shade(0.8f));

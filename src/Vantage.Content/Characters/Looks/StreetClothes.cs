@@ -65,7 +65,10 @@ static class StreetClothes
         (Color skin, Color jeans, Color hair) = (Color.Hex(0xDDA888), Color.Hex(0x4A4E58), Color.Hex(0x3A2618));
         tailor.Face(skin, hair, 1).Hair(hair).Band(172.4f, 190, red).Blots(14, 0.5f, Light(0.5f));
         Jacket(tailor, black, jeans, white).Pair("M5.5 150 L14 141 L9 137 L11 134 L5.5 124", Light(0.3f), 0.6f);
-        tailor.Pair("M9 116 L15 111", Light(0.6f), 0.6f).Pair("M48 124 L42 128 L33 140 L41 137 L48 132Z", red).FinishTorso();
+        tailor
+            .Pair("M9 116 L15 111", Light(0.6f), 0.6f)
+            .Pair("M48 124 L42 128 L33 140 L41 137 L48 132Z", red)
+            .FinishTorso();
         tailor.On(Patch.Arm, black).Smudge(5, -2, 7, 7, Light(0.2f)).Band(-60, -37, skin).FinishSleeves();
         tailor.Blot(6, -43, 3.4f, 4, Color.Hex(0x24364A, 0.7f));
         tailor.On(Patch.Leg, jeans).Blot(0, 52, 3, 1.6f, skin).FinishTrousers();

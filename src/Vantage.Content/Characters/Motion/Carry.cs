@@ -57,7 +57,8 @@ static class Carry
         BothHands(pose) with
         {
             Chest = pose.Chest + new Vector3(3, 16, 0),
-            Butt = new(19, -15, 12), Gun = new(-52, 10, 0),
+            Butt = new(19, -15, 12),
+            Gun = new(-52, 10, 0),
         };
 
     /// <summary>Dangling from the right hand.</summary>

@@ -34,7 +34,11 @@ sealed class Sidestep(Skin skin) : Component
 
         float heading = travel.Length() > SlowestWalk * Clock.Delta ? travel.Yaw : 0;
         bool backwards = heading is < LeftLimit or > RightLimit;
-        turn = Maths.MoveTowards(turn, backwards ? Maths.DeltaAngle(180, heading) : heading, DegreesPerSecond * Clock.Delta);
+        turn = Maths.MoveTowards(
+            turn,
+            backwards ? Maths.DeltaAngle(180, heading) : heading,
+            DegreesPerSecond * Clock.Delta
+        );
         legs.LocalEuler = new(0, turn, 0);
 
         float direction = backwards ? -1 : 1;

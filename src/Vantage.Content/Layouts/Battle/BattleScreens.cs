@@ -10,6 +10,7 @@ public static class BattleScreens
         PlayUI hud = HudLayout.Build(player);
         ControlsLayout.Build(Scene.Labelled("Games"), hud);
         NoticeLayout.Build();
+        OfferDialogs.AddToBattle(hud.playUI.FindNamed("NewGift")!);
 
         Slider loadBar = Layout.Canvas("Loading", Depths.Loading).LoadBar();
         PauseLayout.Build(loadBar);

@@ -9,7 +9,8 @@ static class ConsentLayouts
         "Vantage is free because it shows ads. They can be chosen to match your interests, or be the same for "
         + "everyone. You will see just as many either way.";
 
-    const string TermsText = "Please read the terms of service and the privacy policy. Playing on means that you accept them.";
+    const string TermsText =
+        "Please read the terms of service and the privacy policy. Playing on means that you accept them.";
 
     public static Widget Consent(bool tall)
     {

@@ -24,13 +24,23 @@ public static class Vapours
                 Size = (width, width * 1.25f),
                 Growth = 2.4f,
                 Spin = (-8, 8),
-                Colors = [Color.White.WithAlpha(0), Color.White.WithAlpha(0.7f), Color.White.WithAlpha(0.35f), Color.White.WithAlpha(0)],
+                Colors =
+                [
+                    Color.White.WithAlpha(0),
+                    Color.White.WithAlpha(0.7f),
+                    Color.White.WithAlpha(0.35f),
+                    Color.White.WithAlpha(0),
+                ],
             };
-            map.Live("Plume", spot, stack =>
-            {
-                stack.Rotation = Quaternion.Facing(new(0.3f, 1, 0.1f));
-                stack.Add(new ParticleEmitter(puffs) { PlaysOnEnable = true });
-            });
+            map.Live(
+                "Plume",
+                spot,
+                stack =>
+                {
+                    stack.Rotation = Quaternion.Facing(new(0.3f, 1, 0.1f));
+                    stack.Add(new ParticleEmitter(puffs) { PlaysOnEnable = true });
+                }
+            );
         }
 
         /// <summary>A jet of water along +Z that ends <paramref name="fall"/> metres lower. A negative pitch is upwards.</summary>

@@ -40,9 +40,37 @@ public sealed class BtnClick : Component
             case GameState.RATE:
                 PlayRateFps1.playRateScript.IfAlive()?.PlayRateBtnResponse();
                 break;
-            // pending: LEVEL -> LevelS.LevelBtnResponse(); MENU -> Menu.MenuBtnResponse(); EXIT -> Exit.ResponseExitBtn(btnname)
-            // pending: MAP, WEAPON, SHOP, SET, DEFENSE -> Store.StoreBtnResponse(), then that tab's handler
+            case GameState.LEVEL:
+                LevelS.levelScript.IfAlive()?.LevelBtnResponse();
+                break;
+            case GameState.MENU:
+                Menu.menuScript.IfAlive()?.MenuBtnResponse();
+                break;
+            case GameState.EXIT:
+                Exit.exitScript.IfAlive()?.ResponseExitBtn(btnname);
+                break;
+            case GameState.MAP
+            or GameState.WEAPON
+            or GameState.SHOP
+            or GameState.SET
+            or GameState.DEFENSE when Store.storeScript.IsAlive():
+                DispatchToLobby(Store.storeScript, state);
+                break;
         }
+    }
+
+    static void DispatchToLobby(Store store, GameState tab)
+    {
+        store.StoreBtnResponse();
+        Action respond = tab switch
+        {
+            GameState.MAP => store.MapBtnResponse,
+            GameState.WEAPON => store.WeaponBtnResponse,
+            GameState.SHOP => store.ShopBtnResponse,
+            GameState.SET => store.SetBtnResponse,
+            _ => store.DefenseBtnResponse,
+        };
+        respond();
     }
 
     static void PlayMenuClick(GameSoundResR? sounds)

@@ -43,8 +43,8 @@ public sealed partial class PlayUI
             case "MedicalBtn": UseMedkit(); break;
             case "Decoy": UseDecoy(); break;
             case "Zoom": ToggleZoom(); break;
-            // pending: case "RecommandWP": TJWpUI.tjWpUIScript.ShowRecommandWp(curTjWeapon); break;
-            // pending: case "NewGift": NewPGiftUI.newPGiftUIScript.ShowNewPGiftUI(true); break;
+            case "RecommandWP": TJWpUI.tJWpUIScript.ShowRecommandWp(curTjWeapon); break;
+            case "NewGift": NewPGiftUI.newpGiftUIScript.ShowNewPGiftUI(true); break;
         }
     }
 

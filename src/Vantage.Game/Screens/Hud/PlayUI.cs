@@ -77,7 +77,7 @@ public sealed partial class PlayUI : Component
 
     protected override void OnFirstFrame()
     {
-        // pending: TryWpUI.tryWpUIScript.IfAlive()?.Show();
+        TryWpUI.Instance.IfAlive()?.Show();
     }
 
     protected override void OnFrame()

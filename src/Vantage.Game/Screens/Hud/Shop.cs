@@ -16,7 +16,8 @@ public static class Shop
     public static int Buy2(int count, int price)
     {
         int paid = Pay(count, price);
-        // pending: if (paid > 0) CommonUI.commonUIScript.IfAlive()?.UpdateCommon();
+        if (paid > 0)
+            CommonUI.commonUIScript.IfAlive()?.UpdateCommon();
         return paid;
     }
 

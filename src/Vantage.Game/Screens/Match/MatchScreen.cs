@@ -9,7 +9,7 @@ public abstract class MatchScreen : LoadingScreen
 
     const float PromotionScale = 1.4f;
 
-    bool bShowedSelfAdIcon;
+    readonly PromotionIcon promotionIcon = new();
 
     protected void LeaveForMenu()
     {
@@ -18,18 +18,8 @@ public abstract class MatchScreen : LoadingScreen
         LoadBehindBar(LScene);
     }
 
-    protected void RequestPromotionIcon(SceneObject panel, Vector2 position)
-    {
-        if (bShowedSelfAdIcon)
-            return;
-        bShowedSelfAdIcon = true;
-        SelfAdsMgr.Instance.ShowSelfAdIcon(
-            AnchorPresets.BottomLeft,
-            position,
-            panel.FindChild("Canvas"),
-            new(PromotionScale)
-        );
-    }
+    protected void RequestPromotionIcon(SceneObject panel, Vector2 position) =>
+        promotionIcon.RequestOnce(panel, position, PromotionScale);
 
     protected static void RespondToPromotion(string button)
     {

@@ -64,8 +64,7 @@ public sealed class PauseUI : MatchScreen
         Ads.hideBanner();
         Clock.Scale = 1;
         qPause.SetActive(false);
-        GameR.SetSensitivityValue(GameR.sensitivityValue);
-        GameR.SetSmoothSpeed(GameR.smoothSpeed);
+        LookSlider.Save();
         PlayUI.playUIScript.ShowPlay(true);
     }
 }
@@ -76,17 +75,23 @@ public static class LookSlider
     const float Least = 0.2f;
     const float Span = 2;
 
-    public static void Show(Slider slider, Label label, float setting)
+    public static void Show(Slider slider, Label label, float setting, string caption = "")
     {
         slider.SetQuietly((setting - Least) / Span);
-        label.Text = $"{setting:0.##}";
+        label.Text = $"{caption}{setting:0.##}";
     }
 
     /// <summary>The setting that the slider stands for, which the label then shows.</summary>
-    public static float Read(Slider slider, Label label)
+    public static float Read(Slider slider, Label label, string caption = "")
     {
         float setting = Least + slider.Value * Span;
-        label.Text = $"{setting:0.00}";
+        label.Text = $"{caption}{setting:0.00}";
         return setting;
+    }
+
+    public static void Save()
+    {
+        GameR.SetSensitivityValue(GameR.sensitivityValue);
+        GameR.SetSmoothSpeed(GameR.smoothSpeed);
     }
 }

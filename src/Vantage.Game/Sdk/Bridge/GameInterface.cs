@@ -23,7 +23,7 @@ public sealed class GameInterfaceImp : GameInterface
         ShowMessage.showMsg($"Get {Grant} Coins.");
         if (!GameR.InMenuScene)
             PlayUI.playUIScript.IfAlive()?.updatePlayData();
-        // pending: if (GameR.InMenuScene) Store.storeScript.IfAlive()?.UpdateStore();
+        MenuFlows.RefreshCoins();
     }
 }
 

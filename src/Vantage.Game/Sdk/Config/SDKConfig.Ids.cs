@@ -117,7 +117,8 @@ public partial class SDKConfig
     public string? RewardedAdID10 => IsTest ? t_RewardedAdID10 : r_RewardedAdID10;
     public string? OpenAd0 => IsTest ? t_OpenAd0 : r_OpenAd0;
     public string? OstrelAds_GameId => IsTest ? t_OstrelAds_GameId : r_OstrelAds_GameId;
-    public string? OstrelAds_InterstitialAdID1 => IsTest ? t_OstrelAds_InterstitialAdID1 : r_OstrelAds_InterstitialAdID1;
+    public string? OstrelAds_InterstitialAdID1 =>
+        IsTest ? t_OstrelAds_InterstitialAdID1 : r_OstrelAds_InterstitialAdID1;
     public string? OstrelAds_RewardedAdID1 => IsTest ? t_OstrelAds_RewardedAdID1 : r_OstrelAds_RewardedAdID1;
     public string? SelfAds_BannerID => IsTest ? t_SelfAds_BannerID : r_SelfAds_BannerID;
     public string? SelfAds_InterstitialAdID => IsTest ? t_SelfAds_InterstitialAdID : r_SelfAds_InterstitialAdID;

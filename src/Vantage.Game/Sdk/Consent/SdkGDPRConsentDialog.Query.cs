@@ -11,8 +11,7 @@ public sealed partial class SdkGDPRConsentDialog
     static bool? m_isGDPRApplicable;
 
     /// <summary>The last answer; without one, holds the frame until the service has replied.</summary>
-    public static bool IsGDPRApplicable =>
-        m_isGDPRApplicable ?? Decide(WebRequest.Get(EU_QUERY_URL).WaitForReply());
+    public static bool IsGDPRApplicable => m_isGDPRApplicable ?? Decide(WebRequest.Get(EU_QUERY_URL).WaitForReply());
 
     static string EU_QUERY_URL => Deployment.Address("AdService", "/getconfig/pubvendors");
 

@@ -28,7 +28,12 @@ public sealed class Test : Component
 {
     protected override void OnFirstFrame()
     {
-        string[] links = [Deployment.Link("AdNetworkPrivacy"), Deployment.Link("EnginePrivacy"), Deployment.Link("Privacy")];
+        string[] links =
+        [
+            Deployment.Link("AdNetworkPrivacy"),
+            Deployment.Link("EnginePrivacy"),
+            Deployment.Link("Privacy"),
+        ];
         SdkGDPRConsentDialog.Show(links, accepted => Log.Info(accepted.ToString()));
         TermsOfServiceDialog.Show(links[0], links[2], null);
     }

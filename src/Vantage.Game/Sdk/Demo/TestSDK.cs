@@ -32,7 +32,13 @@ public sealed class TestSDK : Component
 
     public void ShowIconSelfAds()
     {
-        Promotions.ShowSelfAdIcon(AnchorPresets.TopLeft, new(100, -100), Panel, Vector3.One, SDKConfigImp.ConfigSelfAds);
+        Promotions.ShowSelfAdIcon(
+            AnchorPresets.TopLeft,
+            new(100, -100),
+            Panel,
+            Vector3.One,
+            SDKConfigImp.ConfigSelfAds
+        );
         Promotions.ShowSelfAdIcon(AnchorPresets.BottomLeft, new(200), Panel, Vector3.One, SDKConfigImp.ConfigSelfAds);
     }
 

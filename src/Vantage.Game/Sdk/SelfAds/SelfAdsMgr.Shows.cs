@@ -46,7 +46,8 @@ public sealed partial class SelfAdsMgr
     {
         ActionAdState report = Announce(SelfAdsEnum.ShowMoreSelfAd, null);
         Log.Info($"Screen.width:{Screen.Width}");
-        Panel<MoreSelfAdsPanel>(MoreAdsCanvasPath)?.ShowMoreSelfAd(report, Picker(configAds), refreshTime, bShowExitBtn);
+        Panel<MoreSelfAdsPanel>(MoreAdsCanvasPath)
+            ?.ShowMoreSelfAd(report, Picker(configAds), refreshTime, bShowExitBtn);
     }
 
     public void ShowFullSelfAds(
@@ -111,7 +112,9 @@ public sealed partial class SelfAdsMgr
         SceneObject? area = bannerAreas[SdkTools.IsPortrait] =
             bannerAreas.GetValueOrDefault(SdkTools.IsPortrait)
             ?? GetCanvas(BannerSelfAdsCanvas + Orientation[0])?.FindChild("Panel");
-        return area is null ? null : ShowSelfAdBanner(report, area, position, size, Vector3.One, configAds, refreshTime);
+        return area is null
+            ? null
+            : ShowSelfAdBanner(report, area, position, size, Vector3.One, configAds, refreshTime);
     }
 
     /// <summary>Icons are switched off: the widget belongs to no object, so it never draws or reacts.</summary>

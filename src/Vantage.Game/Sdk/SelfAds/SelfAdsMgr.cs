@@ -48,7 +48,12 @@ public sealed partial class SelfAdsMgr : Component
         catch (Exception error)
         {
             Log.Error($"SelfAds: Init Error: {error.Message}");
-            SdkEvents.RecordDetailed(EventType.InitSDK, InitSDKEnum.InitSelfAds, Result.Failed, error.GetType().FullName);
+            SdkEvents.RecordDetailed(
+                EventType.InitSDK,
+                InitSDKEnum.InitSelfAds,
+                Result.Failed,
+                error.GetType().FullName
+            );
         }
     }
 

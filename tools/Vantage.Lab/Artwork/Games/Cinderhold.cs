@@ -38,7 +38,16 @@ static class Cinderhold
         e.Fill(Box(-82, -44, 164, 46) + Box(-40, -80, 80, 40), Stone);
         for (float x = -82; x < 82; x += 12)
             e.Fill(Box(x, -51, 7, 8), Stone);
-        foreach ((float x, float tall, float half) in new[] { (-74f, 72f, 12f), (-36, 104, 11), (4, 140, 16), (42, 98, 10), (76, 66, 12) })
+        foreach (
+            (float x, float tall, float half) in new[]
+            {
+                (-74f, 72f, 12f),
+                (-36, 104, 11),
+                (4, 140, 16),
+                (42, 98, 10),
+                (76, 66, 12),
+            }
+        )
         {
             e.Fill(Box(x - half, -tall, 2 * half, tall) + Box(x - half - 3, -tall, 2 * half + 6, 8), Stone);
             e.Fill($"M{x - half - 5} {1 - tall}L{x} {-tall - half * 2.6f}L{x + half + 5} {1 - tall}Z", 0x3D1230);

@@ -20,7 +20,13 @@ static class DeepLantern
             e.Fade($"M{x} 0h{e.Between(14, 40)}L{x - 60} 320h-80Z", 0xBFFAFF, 0.16f, 0);
         e.Ridge(370, 90, 50, 0x0A3F6B, 0x062247);
         for (int i = 0; i < 26; i++)
-            e.At(e.Between(470, 630), e.Between(24, 96), e.Between(0.5f, 1), -8, () => e.Fill("M-10 0q8-7 16-1l6-4v10l-6-4q-8 6-16-1Z", 0x07446B, 0.8f));
+            e.At(
+                e.Between(470, 630),
+                e.Between(24, 96),
+                e.Between(0.5f, 1),
+                -8,
+                () => e.Fill("M-10 0q8-7 16-1l6-4v10l-6-4q-8 6-16-1Z", 0x07446B, 0.8f)
+            );
         e.Fade("M346 208L20 196V400L346 222Z", 0xFFF0A8, 0, 0.75f, across: true);
         e.At(150, 256, 1, -10, () => Jellyfish(e, 0xFF7AD9));
         e.At(236, 294, 0.6f, 14, () => Jellyfish(e, 0x7AF5FF));
@@ -35,7 +41,12 @@ static class DeepLantern
     static void Submarine(Easel e)
     {
         for (int i = 0; i < 12; i++)
-            e.Line(Disc(126 + i * 6 + e.Between(-8, 8), -i * i * 0.7f + e.Between(-10, 10), e.Between(2, 6)), 0xD9FCFF, 1.2f, 0.7f);
+            e.Line(
+                Disc(126 + i * 6 + e.Between(-8, 8), -i * i * 0.7f + e.Between(-10, 10), e.Between(2, 6)),
+                0xD9FCFF,
+                1.2f,
+                0.7f
+            );
         e.Down("M64-20L104-46 110-40 100 0 110 40 104 46 64 20Z", 0xF2762B, 0x9C3518);
         e.Fill(Box(96, -4, 22, 8) + Oval(118, -13, 4, 14) + Oval(118, 13, 4, 14), 0xB8CCD6);
         e.Line("M-4-70V-96H-20", 0xB8CCD6, 7);

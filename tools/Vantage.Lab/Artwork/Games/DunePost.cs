@@ -19,7 +19,11 @@ static class DunePost
         e.Glow(566, 76, 190, 0xFFF3C4);
         e.Fill(Disc(566, 76, 34), 0xFFFDF0);
         e.Cloud(330, 84, 64, 0xFFFFFF, 0xBFE9E8);
-        e.Down("M20 280L44 208H70L76 192H128L140 232H164L186 280ZM520 280L540 214H590L598 232H620L650 280Z", 0xD9795C, 0xFFC78F);
+        e.Down(
+            "M20 280L44 208H70L76 192H128L140 232H164L186 280ZM520 280L540 214H590L598 232H620L650 280Z",
+            0xD9795C,
+            0xFFC78F
+        );
         e.Down("M0 272Q120 236 260 270T640 252V400H0Z", 0xFFCF85, 0xE8894A);
         e.Down("M200 400Q440 286 530 292T640 318V400Z", 0xF7A954, 0xCF6135);
         e.Down("M0 336Q170 330 286 284Q340 352 520 400H0Z", 0xFFC566, 0xE8823A);
@@ -27,10 +31,23 @@ static class DunePost
         e.Line("M0 366Q150 352 262 298M0 380Q160 364 270 304", 0xB8602F, 3, 0.5f);
         e.Line("M596 384V306M596 352h-18v-24M596 340h17v-24", 0x2B5C4A, 11);
         for (int i = 0; i < 16; i++)
-            e.Fill(Disc(236 + i * 7 + e.Between(-8, 8), 300 - i * 2.6f + e.Between(-10, 10), e.Between(8, 19)), 0xFFEBC4, 0.55f, 2);
+            e.Fill(
+                Disc(236 + i * 7 + e.Between(-8, 8), 300 - i * 2.6f + e.Between(-10, 10), e.Between(8, 19)),
+                0xFFEBC4,
+                0.55f,
+                2
+            );
         e.Fill(Oval(470, 326, 78, 8), 0x7A2E35, 0.35f, 5);
         e.At(432, 212, 1.08f, -14, () => Van(e));
-        foreach ((float x, float y, float turn) in new[] { (296f, 176f, -24f), (246, 204, 18), (262, 150, 40), (196, 186, -12) })
+        foreach (
+            (float x, float y, float turn) in new[]
+            {
+                (296f, 176f, -24f),
+                (246, 204, 18),
+                (262, 150, 40),
+                (196, 186, -12),
+            }
+        )
             e.At(x, y, x / 300, turn, () => Letter(e));
     }
 

@@ -9,7 +9,11 @@ static class Gamepad
     public static Illustration Violet { get; } = On(0x7A3FB5);
 
     static Illustration On(uint backdrop) =>
-        new(e => Scene(e, backdrop), new(170, 20, 300, 300), e => e.Words("A NEW GAME TO PLAY", 320, 334, 34, 0xF2F4F5));
+        new(
+            e => Scene(e, backdrop),
+            new(170, 20, 300, 300),
+            e => e.Words("A NEW GAME TO PLAY", 320, 334, 34, 0xF2F4F5)
+        );
 
     static void Scene(Easel e, uint backdrop)
     {
@@ -22,7 +26,8 @@ static class Gamepad
 
     static void Pad(Easel e)
     {
-        const string Body = "M-70-58H70C112-58 132 40 118 66 104 88 74 62 54 36H-54C-74 62-104 88-118 66-132 40-112-58-70-58Z";
+        const string Body =
+            "M-70-58H70C112-58 132 40 118 66 104 88 74 62 54 36H-54C-74 62-104 88-118 66-132 40-112-58-70-58Z";
         e.At(0, 14, 1, 0, () => e.Fill(Body, 0x05060C, 0.6f, 12));
         e.Down(Body, 0xFFFFFF, 0xA8B8C9);
         e.Line("M-84-10h40M-64-30v40", 0x263340, 14);

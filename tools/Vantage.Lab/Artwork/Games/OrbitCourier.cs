@@ -57,7 +57,11 @@ static class OrbitCourier
         e.Across("M-20 54h40l4 15h-48Z", 0x8794B5, 0x2B3354);
         e.Mirrored(() => e.Down("M32 0Q66 22 62 84L28 50Z", 0xFF6A55, 0xA32343));
         e.Across(Hull, 0xDDE9FA, 0xFFFFFF, 0xC3D0EA, 0x6F7DB0);
-        e.Inside(Hull, () => e.Across("M-34-120h68v54q-34-12-68 0ZM-36 28q36 10 72 0v11q-36 10-72 0Z", 0xFF8266, 0xF2504F, 0x9C2144));
+        e.Inside(
+            Hull,
+            () =>
+                e.Across("M-34-120h68v54q-34-12-68 0ZM-36 28q36 10 72 0v11q-36 10-72 0Z", 0xFF8266, 0xF2504F, 0x9C2144)
+        );
         e.Fill(Disc(0, -26, 21), 0x3B466F);
         e.Down(Disc(0, -26, 16), 0xA8F3FF, 0x1F6FC4);
         e.Line("M-10-29a11 11 0 0 1 8-8", 0xFFFFFF, 3);

@@ -18,7 +18,13 @@ static class Owlwick
         e.Glow(580, 350, 280, 0xFF9A3D, 0.5f);
         e.At(580, 310, 1, 0, () => Cup(e));
         for (int i = 0; i < 16; i++)
-            e.At(i < 10 ? e.Between(372, 452) : e.Between(712, 770), 404 + i % 10 * 5, e.Between(0.9f, 1.2f), e.Between(-50, 50), () => Bean(e));
+            e.At(
+                i < 10 ? e.Between(372, 452) : e.Between(712, 770),
+                404 + i % 10 * 5,
+                e.Between(0.9f, 1.2f),
+                e.Between(-50, 50),
+                () => Bean(e)
+            );
     }
 
     static void Window(Easel e)

@@ -3,7 +3,13 @@ namespace Vantage.Game;
 /// <summary>Plays the clips that a sniper-mode gangster asks for, and tells him when a reload has ended.</summary>
 public sealed class GangsterAnimS : Component
 {
-    static readonly string[] doubleSpeedClips = ["run_shootfront_AK47", "run_shootfront_ShotGun", "run_shootup_AK47", "run_shootup_ShotGun"];
+    static readonly string[] doubleSpeedClips =
+    [
+        "run_shootfront_AK47",
+        "run_shootfront_ShotGun",
+        "run_shootup_AK47",
+        "run_shootup_ShotGun",
+    ];
 
     bool bReload;
 

@@ -65,7 +65,7 @@ public sealed class GangsterManagerS : WaveManager
         Log.Info($"GangstersPoint{GameR.mapManager.curMapIndex1}");
 
         foreach (Vector3 point in DrawPoints($"{Post}/FreePoint", count))
- gangster.Copy(point, Quaternion.Identity);
+            gangster.Copy(point, Quaternion.Identity);
     }
 
     public void clearDieGangsters() => GameManagerR.Clear("GangstersDeath", "Gangsters");
@@ -73,13 +73,14 @@ public sealed class GangsterManagerS : WaveManager
     /// <summary>The last death of a wave brings the next wave, or the win.</summary>
     public override void CountKill(bool headShot)
     {
- headshots += headShot ? 1 : 0;
+        headshots += headShot ? 1 : 0;
         gCountKilled_DefaultMode++;
         if (Scene.FindLabelled("Gangsters") is not null)
             return;
         if (gCountKilled_DefaultMode < gCountOneLevel_DefaultMode)
             makeGangstersWaveDefaultMode();
- else Win();
+        else
+            Win();
     }
 
     public void MakeMedical()

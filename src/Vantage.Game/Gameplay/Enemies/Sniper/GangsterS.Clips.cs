@@ -15,7 +15,8 @@ public sealed partial class GangsterS
     public DIE gDie;
 
     /// <summary>With no fighting sub-state he counts as running.</summary>
-    Posture FightingPosture => gFighting == FIGHTING.None ? Posture.Run : (Posture)((gFighting - FirstFighting) % PostureCount);
+    Posture FightingPosture =>
+        gFighting == FIGHTING.None ? Posture.Run : (Posture)((gFighting - FirstFighting) % PostureCount);
 
     static Posture StandOrCrouch() => Posture.Stand + Dice.Range(0, 2);
 
@@ -43,7 +44,9 @@ public sealed partial class GangsterS
                 Ask(fightClips, gFighting - FirstFighting + 1);
                 break;
             case GangsterStateS.Reload:
-                gReload = (HasAk47 ? RELOAD.Run_Reload_AK47 : RELOAD.Run_Reload_ShotGun) + Math.Max(0, FightingPosture - Posture.Run);
+                gReload =
+                    (HasAk47 ? RELOAD.Run_Reload_AK47 : RELOAD.Run_Reload_ShotGun)
+                    + Math.Max(0, FightingPosture - Posture.Run);
                 Ask(reloadClips, (int)gReload);
                 gReload = RELOAD.None;
                 break;
@@ -81,5 +84,6 @@ public sealed partial class GangsterS
         return Fighting(moves ? (Posture)Dice.Range(0, (int)Posture.Stand) : StandOrCrouch(), bLookDownMap && !bTop);
     }
 
-    FIGHTING Fighting(Posture posture, bool upward) => FirstFighting + ((upward ? 2 : 0) + (int)gunType) * PostureCount + (int)posture;
+    FIGHTING Fighting(Posture posture, bool upward) =>
+        FirstFighting + ((upward ? 2 : 0) + (int)gunType) * PostureCount + (int)posture;
 }

@@ -5,7 +5,13 @@ public sealed partial class GangsterS
 {
     const float SecondsBetweenTurningShots = 0.8f;
 
-    static readonly LayerMask lineOfFire = LayerMask.Of(Layers.Props, Layers.Scenery, Layers.Player, Layers.Characters, Layers.Platforms);
+    static readonly LayerMask lineOfFire = LayerMask.Of(
+        Layers.Props,
+        Layers.Scenery,
+        Layers.Player,
+        Layers.Characters,
+        Layers.Platforms
+    );
 
     float beginShootTime;
     float shootTimeInterval = 10;
@@ -67,11 +73,20 @@ public sealed partial class GangsterS
     /// <summary>Whether the line of fire is clear. When it is not, he goes looking for one.</summary>
     bool FindPlayer()
     {
-        string? seen = Physics.Linecast(shotGunShootPos.Position, towardPlayer!.Position, lineOfFire, out RayHit hit) ? hit.Object.Label : null;
+        string? seen = Physics.Linecast(shotGunShootPos.Position, towardPlayer!.Position, lineOfFire, out RayHit hit)
+            ? hit.Object.Label
+            : null;
 
         // A search asks every frame, so only a change is logged.
         if (seen != lastSeen)
-            Log.Info(seen switch { null => "findplayer tttt", "Player" => "findplayer", _ => "noplayer" + seen });
+            Log.Info(
+                seen switch
+                {
+                    null => "findplayer tttt",
+                    "Player" => "findplayer",
+                    _ => "noplayer" + seen,
+                }
+            );
         lastSeen = seen;
         if (seen is null or "Player")
             return true;

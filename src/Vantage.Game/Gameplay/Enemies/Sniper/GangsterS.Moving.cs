@@ -7,8 +7,6 @@ public sealed partial class GangsterS
     const float RunSpeed = 3.5f;
     const float ArrivalDistance = 1;
 
-    
-
     SceneObject? moveTarget,
         hideTarget;
 
@@ -53,7 +51,8 @@ public sealed partial class GangsterS
         if (!HasArrived)
             return;
         gIdle = gIdle >= IDLE.Walk_Free_AK47 ? IDLE.Idle_Stand12 : IDLE.Idle_Stand1 + Dice.Range(0, 2);
-        moveTarget = null; BeginPhase(2, 5.1f);
+        moveTarget = null;
+        BeginPhase(2, 5.1f);
     }
 
     void TakeCover()
@@ -98,10 +97,12 @@ public sealed partial class GangsterS
     void OpenFire(bool upward)
     {
         (gState, gFighting) = (GangsterStateS.Fighting, Fighting(StandOrCrouch(), upward));
-        moveTarget = null; BeginPhase(5.1f, 10.1f);
+        moveTarget = null;
+        BeginPhase(5.1f, 10.1f);
     }
 
-    void Head(SceneObject point, bool running) => (Agent.Speed, Agent.Destination) = (running ? RunSpeed : WalkSpeed, point.Position);
+    void Head(SceneObject point, bool running) =>
+        (Agent.Speed, Agent.Destination) = (running ? RunSpeed : WalkSpeed, point.Position);
 
     bool HasStoodLongEnough() => PhaseIsOver(5.5f, 10.5f);
 }

@@ -19,7 +19,6 @@ public sealed partial class GangsterS : Enemy
     public static CrossFireState crossFireState;
     public static List<SceneObject>? gangsterPoints,
         hidePoints;
-    
 
     /// <summary>How many of this wave the alarm may send to fight, and how many of those are fighting.</summary>
     public static int fightingGCount = 1,
@@ -48,17 +47,14 @@ public sealed partial class GangsterS : Enemy
     public GunType gunType = GunType.ShotGun;
     public float gBlood = 100;
 
-    
     public float bulletsPerClip = FullMagazine;
 
     ParticleEmitter fireEffectParticleSystem = null!;
     SceneObject shootPos = null!;
-    
+
     float DoPlayTime;
 
     bool HasAk47 => gunType == GunType.AK47;
-
-    
 
     public static void ResetGangster() => hasFightingGCount = 0;
 
@@ -79,7 +75,9 @@ public sealed partial class GangsterS : Enemy
             return;
         DoPlay();
         DoPlayTime = Clock.Now;
-        if (!GameR.IsPlaying || gState == GangsterStateS.Die || !FindPlayerObjects()) return; DoNavMeshAgent();
+        if (!GameR.IsPlaying || gState == GangsterStateS.Die || !FindPlayerObjects())
+            return;
+        DoNavMeshAgent();
         DoAI();
     }
 

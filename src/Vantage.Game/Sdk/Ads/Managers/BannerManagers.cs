@@ -44,8 +44,13 @@ public sealed class BannerManager(bool isLoadedShow, AdSize size, AdPosition pos
         [c.BannerID1, c.BannerID2, c.BannerID3, c.BannerID4, c.BannerID5, c.BannerID6];
 }
 
-public sealed class BannerManager2(bool isLoadedShow, AdSize size, AdPosition position, bool isLoadAdAtClose, bool isNpa)
-    : BannerManagerBase(isLoadedShow, size, position, isLoadAdAtClose, isNpa)
+public sealed class BannerManager2(
+    bool isLoadedShow,
+    AdSize size,
+    AdPosition position,
+    bool isLoadAdAtClose,
+    bool isNpa
+) : BannerManagerBase(isLoadedShow, size, position, isLoadAdAtClose, isNpa)
 {
     protected override string?[] Ids(SDKConfig c) => [c.BannerID2_1, c.BannerID2_2, c.BannerID2_3];
 }

@@ -10,7 +10,12 @@ public sealed class MoreSelfAdsPanel : ShowcasePanel
 
     AudioListener? silenced;
 
-    public void ShowMoreSelfAd(ActionAdState? actionAdState, GetSelfAd? getSelfAd, float refreshTime, bool isShowExitBrn)
+    public void ShowMoreSelfAd(
+        ActionAdState? actionAdState,
+        GetSelfAd? getSelfAd,
+        float refreshTime,
+        bool isShowExitBrn
+    )
     {
         Begin(actionAdState, refreshTime);
         Show();

@@ -52,7 +52,12 @@ public sealed class SdkSelfAds : Component
         return widget.Owner.Add(new SdkSelfAds { _BannerSize = bannerSize });
     }
 
-    public static SdkSelfAds CreateSelfAdIcon(AnchorPresets anchorPresets, Vector2 pos, SceneObject parent, Vector3 scale)
+    public static SdkSelfAds CreateSelfAdIcon(
+        AnchorPresets anchorPresets,
+        Vector2 pos,
+        SceneObject parent,
+        Vector3 scale
+    )
     {
         Widget widget = Copy(BtnIconSelfAdsPath, parent, scale);
         widget.SetAnchor(anchorPresets, (int)pos.X, (int)pos.Y);
@@ -102,7 +107,9 @@ public sealed class SdkSelfAds : Component
     {
         m_SelfAd = game;
         Owner.Child("ImgIcon").Get<Sprite>().Picture =
-            _BannerSize == BannerSize.MediumRectangle ? game.GetSpriteImage(SelfAd.DefaultImage1) : game.GetSpriteIcon();
+            _BannerSize == BannerSize.MediumRectangle
+                ? game.GetSpriteImage(SelfAd.DefaultImage1)
+                : game.GetSpriteIcon();
         Owner.FindChild("TxtName")?.Get<Label>().Text = game.Name ?? "";
     }
 }

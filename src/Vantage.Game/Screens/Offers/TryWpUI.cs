@@ -1,0 +1,112 @@
+using QvSDK;
+
+namespace Vantage.Game;
+
+/// <summary>At the start of a match, lends a weapon that the player does not own for watching an ad.</summary>
+public sealed class TryWpUI : Component
+{
+    public const int WeaponsOnOffer = 8;
+
+    const string FirstPlayKey = "FirstPlay";
+    const float CloseButtonDelay = 3;
+
+    public static TryWpUI Instance = null!;
+
+    /// <summary>The weapon in hand before the last trial.</summary>
+    public static int preSelectedWp = -1;
+
+    public required SceneObject TryWpUIPanel,
+        BtnClose;
+
+    /// <summary>A picture for each weapon index.</summary>
+    public required SceneObject[] ImgWps;
+    public required Label WpName;
+
+    int rWeaponIndex = -1;
+
+    static WeaponManagerR Weapons => GameR.weaponManager;
+
+    public void Show()
+    {
+        if (Preferences.GetInt(FirstPlayKey, -1) == -1)
+        {
+            Saved.Put(FirstPlayKey, 1);
+            Log.Info("TryWp: First Play");
+            return;
+        }
+        if (!Weapons.GetCurSelectWeapon().active && preSelectedWp != -1)
+            SwitchWp(preSelectedWp);
+
+        int[] unowned = [.. Enumerable.Range(0, WeaponsOnOffer).Where(index => !Weapons.GetWeapon(index).active)];
+        if (unowned.Length == 0)
+            Log.Info("TryWp: All Weapons Active");
+        else if ((rWeaponIndex = Dice.Pick(unowned)) >= ImgWps.Length)
+            Log.Info("TryWp: Try WeaponIndex Error");
+        else
+            Offer();
+    }
+
+    public void Hide()
+    {
+        TryWpUIPanel.SetActive(false);
+        if (!GameR.gameManager.bGameOver)
+            PlayUI.playUIScript.ShowPlay(true);
+    }
+
+    public void BtnCloseClick() => Hide();
+
+    public void BtnTryWpOnceClick()
+    {
+        SDKMgr.Instance.ShowReward(Lend, "", true, Ads.LoadFailedTip);
+    }
+
+    public void SwitchWp(int wpIndex)
+    {
+        PlayUI.playUIScript.ShowWp();
+        Weapons.EquipeGun(wpIndex);
+        StartRoutine(PlayUI.playUIScript.weaponObj!.Get<PlayerWeapons>().SelectWeapon(wpIndex + 1));
+        Log.Info($"TryWp: {Weapons.getCurSelectedSubGun()}, {Weapons.getCurSelectedMainGun()}");
+        PlayUI.playUIScript.updatePlayData();
+    }
+
+    protected override void OnCreated()
+    {
+        Instance = this;
+        StartRoutine(ShowCloseButtonLater());
+    }
+
+    protected override void OnFrame()
+    {
+        // The match goes on behind the offer; if it ends there, the results must not be covered.
+        if (TryWpUIPanel.ActiveSelf && GameR.gameManager.bGameOver)
+            Hide();
+    }
+
+    void Offer()
+    {
+        Log.Info($"TryWp: Try WeaponIndex: {rWeaponIndex}");
+        TryWpUIPanel.SetActive(true);
+        ImgWps.ShowOnly(rWeaponIndex);
+        WpName.Text = Weapons.GetWeapon(rWeaponIndex).name;
+        PlayUI.playUIScript.ShowPlay(false);
+    }
+
+    void Lend()
+    {
+        if (IsDestroyed)
+            return;
+        if (rWeaponIndex != -1)
+        {
+            preSelectedWp = Weapons.getCurSelectedGun();
+            SwitchWp(rWeaponIndex);
+        }
+        Hide();
+    }
+
+    IEnumerable<Wait> ShowCloseButtonLater()
+    {
+        BtnClose.SetActive(false);
+        yield return Wait.RealSeconds(CloseButtonDelay);
+        BtnClose.SetActive(true);
+    }
+}

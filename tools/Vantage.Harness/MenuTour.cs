@@ -1,0 +1,66 @@
+namespace Vantage.Harness;
+
+/// <summary>A walk past every screen of each flow, for the layout check and the gallery.</summary>
+public static class MenuTour
+{
+    /// <summary>Each stop's name, and the clicks that lead there from the stop before.</summary>
+    static readonly Dictionary<MenuFlow, (string Name, string Clicks)[]> stops = new()
+    {
+        [MenuFlow.Sniper] =
+        [
+            ("title", ""),
+            ("exit", "Quit"),
+            ("maps", "Close Play"),
+            ("levels", "Map1"),
+            ("weapons", "Weapon"),
+            ("weapon-locked", "LW5"),
+            ("defense", "Defense"),
+            ("shop", "Shop"),
+            ("settings", "Set"),
+        ],
+        [MenuFlow.Missions] =
+        [
+            ("title", ""),
+            ("competitive", "PlayBtn"),
+            ("hostage", "03RescueHostageBtn"),
+            ("briefing", "PlayBtn"),
+            ("weapons", "CloseBtn weaponBtn WeaponW3"),
+            ("shop", "ShopBtn"),
+            ("records", "rankBtn"),
+            ("settings", "SettingBtn"),
+        ],
+        [MenuFlow.Survival] =
+        [
+            ("modes", ""),
+            ("weapons", "BeginButtom Weapon1"),
+            ("weapon-locked", "Weapon3"),
+            ("equipment", "1Equip 3Item2"),
+            ("bundles", "2Shop"),
+            ("profile", "3Nature"),
+            ("upgrade", "UpgradeBtn"),
+            ("settings", "OK Set"),
+            ("help", "OK KeFu"),
+            ("codes", "OK Exchange"),
+            ("coins", "OK CoinsBtn"),
+            ("starter", "Close"),
+            ("loadout", "Close BeginButtom"),
+            ("map", "BeginButtom"),
+            ("map-locked", "5Map"),
+            ("levels", "BeginButtom"),
+            ("briefing", "BeginButtom"),
+            ("last-offer", "Start"),
+        ],
+    };
+
+    /// <summary>Yields at each stop, once its screen has settled.</summary>
+    public static IEnumerable<string> Of(MenuFlow flow, Host host)
+    {
+        host.OpenMenu(flow);
+        foreach ((string name, string clicks) in stops[flow])
+        {
+            host.ClickThrough(clicks);
+            host.Run(1.6f);
+            yield return name;
+        }
+    }
+}
