@@ -44,6 +44,19 @@ public sealed class FigureTests : IDisposable
         Assert.InRange(Vector3.Angle(wanted, soldier.Muzzle.Forward), 0, 3);
     }
 
+    [Theory]
+    [InlineData("idle_stand_free1", 1.68f, "GangsterHead")]
+    [InlineData("idle_stand_free1", 1.2f, "GangsterBody")]
+    [InlineData("idle_crouch_AK47", 1.2f, "GangsterHead")]
+    [InlineData("idle_crouch_AK47", 1.68f, null)]
+    public void Hit_boxes_follow_the_pose(string clip, float height, string? label)
+    {
+        Figures.Gangster().Root.Get<ClipPlayer>().Play(clip);
+        host.Step(2);
+        bool struck = Physics.Raycast(new(0, height, 5), -Vector3.Forward, 10, Layers.Shootable, out RayHit hit);
+        Assert.Equal(label, struck ? hit.Object.Label : null);
+    }
+
     [Fact]
     public void Every_death_ends_lying_on_the_floor()
     {
