@@ -116,6 +116,14 @@ static partial class FactoryMap
             return;
         }
 
+        map.FlangedPipe(Steel, (-half, 5.2, 0.2), (half, 5.2, 0.2), 0.13f);
+        map.Rod(Steelwork.Girder, (-half - 0.5, Eaves - 0.2, 0.55), (half + 0.5, Eaves - 0.2, 0.55), 0.1f);
+        foreach (int side in (int[])[-1, 1])
+        {
+            map.Pipe(Steelwork.Girder, 0.07f, 0.2f, (side * 10.3, Eaves - 0.2, 0.55), (side * 10.3, Eaves - 0.8, 0.14), (side * 10.3, 0, 0.14));
+            map.Pipe(SafetyYellow, 0.08f, 0.3f, (side * 8.4, 5.2, 0.2), (side * 8.4, 1.3, 0.2), (side * 7, 1.3, 0.2), (side * 7, 1.3, 0));
+            map.Show(new SlatsPicture(8), (side * 5.6, 3.4, 0.02), 1.6f, 1.2f, tint: Color.Hex(0x8A969C));
+        }
         foreach (float x in Spaced(width - 2, 2.5f))
         foreach (float turn in (float[])[0, 180])
             using (map.At((x, 6.2, -0.1), turn))

@@ -134,6 +134,9 @@ static partial class FactoryMap
         map.Pump((-35, -1), North);
         map.Pump((7, 10.6), South);
         map.CrateStack((-18.6, -16), 30);
+        map.ConcreteBarrier((-9.5, -18.6), 20);
+        map.Pump((16.2, -7), East);
+        map.ToteStack((-44.5, -20), 75);
         map.CrateStack((12, -28.6), -10);
         // pending: map.FuelDrum((6.2, -33.6));
         // pending: map.FuelDrum((-15.2, -0.2));
@@ -141,6 +144,33 @@ static partial class FactoryMap
             map.Cone(spot);
         map.Steam((-3, 0, -11));
         map.Drain((-3, -11), North);
+    }
+
+    /// <summary>Last night's rain, a spill, and the weeds that nobody pulls.</summary>
+    static void Neglect(MapBuilder map)
+    {
+        foreach (Spot spot in (Spot[])[(-2.6, -31.5), (3.2, -15.5), (-15, 4), (21, 5), (31, -25), (-21, -19), (-12.5, 31), (18.5, -8), (-38, 4)])
+            Puddle(map, spot, map.Between(1, 1.7f), Glass.Tinted(0x3A4248));
+        foreach (Spot spot in (Spot[])[(-16.8, -7.2), (6.4, -31.4), (12.4, 36.4)])
+        {
+            Puddle(map, spot, 0.9f, Glass.Tinted(0x86B82A));
+            using (map.Model.At(map.Resolve(spot) + new Vector3(0.5f, 0.31f, -0.3f), new Vector3(90, 120, 0)))
+                map.Drum((0, 0, 0), 0xD9A520);
+        }
+        foreach (int side in (int[])[-1, 1])
+        foreach (float along in Spaced(80, 7).Where(along => MathF.Abs(along) > 14))
+        {
+            map.Bush((side * (HalfWidth - 0.5), along + map.Between(-2, 2)), map.Between(0.25f, 0.5f), 0x7E8C48);
+            map.Bush((along + map.Between(-2, 2), side * (HalfDepth - 0.5)), map.Between(0.25f, 0.5f), 0x7E8C48);
+        }
+    }
+
+    static void Puddle(MapBuilder map, Spot spot, float radius, Surface liquid)
+    {
+        map.Stain(spot, radius * 4.4f, strength: 0.45f);
+        Vector2[] shore = [.. Outline.Circle(Vector2.Zero, radius, 9).Select(point => point * new Vector2(1, 0.7f) * map.Between(0.6f, 1.15f))];
+        using (map.At(spot, map.Between(0, 180)))
+            map.Use(liquid).Prism(shore.Rounded(radius / 3), 0, 0.024f);
     }
 
     static void MinedCorner(MapBuilder map)

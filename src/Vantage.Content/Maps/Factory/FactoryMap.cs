@@ -52,6 +52,7 @@ static partial class FactoryMap
         Coolers(map);
         MinedCorner(map);
         Roadsides(map);
+        Neglect(map);
         Lookouts(map);
         Views(map);
         map.Backdrop(() => Surroundings(map));
@@ -72,7 +73,7 @@ static partial class FactoryMap
         map.FreePoints(
             (0, 6), (-3, -4), (2.5, -13), (-2, -22), (3, 11.5), (-5, 12), (10, 5), (-13, 6), (-20, 4), (-27, 8),
             (-35, 5), (19, 7), (27, 4), (35, 8), (-14, -6), (-21, -13), (-13, -17), (-25, -5), (10, -6), (17, -12),
-            (9, -17), (18, -3.5), (-13, 14), (-13, 24), (-19, 15), (-28, 15), (-26, 27), (19.5, 14), (19.5, 26),
+            (9, -17), (18, -3.5), (-13, 14), (-13, 24), (-12.5, 31), (-14, -11), (18.6, 3), (20, 19), (-19, 15), (-28, 15), (-26, 27), (19.5, 14), (19.5, 26),
             (12, 25), (33, 27), (0, 38), (27, -12.5), (38, -12.5), (32, -24), (25, -23), (33, -34), (-9, -30),
             (8, -29), (-2, -30), (-38, -5), (-31, -37), (-2, DeckLevel, 16.5), (5, DeckLevel, 16.5)
         );
@@ -104,7 +105,7 @@ static partial class FactoryMap
 
     static void Views(MapBuilder map)
     {
-        map.Viewpoint("works", (-13, 3.4, 2.5), (1, 11, 28));
+        map.Viewpoint("works", (9, 13, -15), (-7, 11.5, 28));
         map.Viewpoint("gate", (0.5, -37), (0, 8, 28));
         map.Viewpoint("tanks", (-13, 13.5), (-34, 5.5, 26));
         map.Viewpoint("spheres", (18.5, 9.5), (32, 5.5, 30));
