@@ -27,7 +27,7 @@ public sealed record AdProduct(string Name, string Kind, Color Accent, Color Sha
             "Dawn balloon flights",
             Color.Hex(0xFFE3A3),
             Color.Hex(0x272456),
-            ["Take the high ground.", "Lift off with the sunrise.", "No engine. No hurry."]
+            ["See the world wake up.", "Lift off with the sunrise.", "No engine. No hurry."]
         ),
     ];
 

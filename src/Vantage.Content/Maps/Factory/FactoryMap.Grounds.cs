@@ -10,6 +10,10 @@ static partial class FactoryMap
     const float GateHalf = 6;
 
     static readonly Surface gravel = Asphalt.Tinted(0xB0A694);
+    static readonly Surface wet = new(
+        new() { Blending = Blending.Alpha, Gloss = 0.8f },
+        () => Painter.Paint(128, 128, PaintPuddle, repeats: false)
+    );
 
     static void Roads(MapBuilder map)
     {
@@ -149,11 +153,24 @@ static partial class FactoryMap
     /// <summary>Last night's rain, a spill, and the weeds that nobody pulls.</summary>
     static void Neglect(MapBuilder map)
     {
-        foreach (Spot spot in (Spot[])[(-2.6, -31.5), (3.2, -15.5), (-15, 4), (21, 5), (31, -25), (-21, -19), (-12.5, 31), (18.5, -8), (-38, 4)])
-            Puddle(map, spot, map.Between(1, 1.7f), Glass.Tinted(0x3A4248));
+        foreach (
+            Spot spot in (Spot[])
+                [
+                    (-2.6, -31.5),
+                    (3.2, -15.5),
+                    (-15, 4),
+                    (21, 5),
+                    (31, -25),
+                    (-21, -19),
+                    (-12.5, 31),
+                    (18.5, -8),
+                    (-38, 4),
+                ]
+        )
+            Puddle(map, spot, map.Between(3.5f, 5.5f), 0x1C2228);
         foreach (Spot spot in (Spot[])[(-16.8, -7.2), (6.4, -31.4), (12.4, 36.4)])
         {
-            Puddle(map, spot, 0.9f, Glass.Tinted(0x86B82A));
+            Puddle(map, spot, 3, 0x86C81E);
             using (map.Model.At(map.Resolve(spot) + new Vector3(0.5f, 0.31f, -0.3f), new Vector3(90, 120, 0)))
                 map.Drum((0, 0, 0), 0xD9A520);
         }
@@ -165,13 +182,20 @@ static partial class FactoryMap
         }
     }
 
-    static void Puddle(MapBuilder map, Spot spot, float radius, Surface liquid)
+    static void Puddle(MapBuilder map, Spot spot, float size, uint rgb)
     {
-        map.Stain(spot, radius * 4.4f, strength: 0.45f);
-        Vector2[] shore = [.. Outline.Circle(Vector2.Zero, radius, 9).Select(point => point * new Vector2(1, 0.7f) * map.Between(0.6f, 1.15f))];
-        using (map.At(spot, map.Between(0, 180)))
-            map.Use(liquid).Prism(shore.Rounded(radius / 3), 0, 0.024f);
+        using (map.Lying(spot, map.Between(0, 360), coat: 3))
+            map.Use(wet.Tinted(rgb)).Card(Vector3.Zero, new(size, size * 0.75f));
     }
+
+    static void PaintPuddle(Painter p) =>
+        p.Shade(
+            (u, v, _) =>
+            {
+                float depth = 0.85f * Noise.Fractal(u, v, 5, 3, 7) - 1.7f * float.Hypot(u - 0.5f, v - 0.5f);
+                return Color.White.WithAlpha(0.7f * Maths.SmoothStep(-0.12f, 0, depth));
+            }
+        );
 
     static void MinedCorner(MapBuilder map)
     {
