@@ -6,10 +6,11 @@ static class BattleScene
     public static SceneDefinition On(int number) =>
         new($"map{number}", () => Build(Maps.Get(number)), report => Prepare(Maps.Get(number), report));
 
-    static void Prepare(BattleMap map, Action<float> report) =>
+    public static void Prepare(BattleMap map, Action<float> report) =>
         Parallel.Invoke(() => map.Prepare(report), PlayerRig.Prepare, Opposition.Prepare);
 
-    static void Build(BattleMap map)
+    /// <summary>All of a match but its player and screens. Returns the object labelled "Games".</summary>
+    public static SceneObject SetStage(BattleMap map)
     {
         // The scene may be the first of the run, opened by name.
         GameR.Launch();
@@ -22,8 +23,14 @@ static class BattleScene
         new SceneObject("GamePlay") { Label = "GamePlay" }.Add<GamePlayR>();
 
         map.Place();
-        PlayerRig.Build();
         Opposition.AddTo(games);
+        return games;
+    }
+
+    static void Build(BattleMap map)
+    {
+        SetStage(map);
+        PlayerRig.Build();
         BattleScreens.Build(Scene.Labelled("FPSCamera"));
     }
 

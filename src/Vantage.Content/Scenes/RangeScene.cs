@@ -5,20 +5,15 @@ public static class RangeScene
 {
     const float EyeHeight = 1.68f;
 
-    /// <summary>The rules look its markers up under the current map's number, which the range sets to this.</summary>
+    /// <summary>It stands in for the first map, whose number the rules look its markers up under.</summary>
     static readonly BattleMap map = new(1, RangeMap.Design);
 
-    public static SceneDefinition Definition { get; } = new("range", Build, Prepare);
-
-    static void Prepare(Action<float> report) =>
-        Parallel.Invoke(() => map.Prepare(report), PlayerRig.Prepare, Opposition.Prepare);
+    public static SceneDefinition Definition { get; } = new("range", Build, report => BattleScene.Prepare(map, report));
 
     static void Build()
     {
-        new SceneObject("GameR").Add<GameR>();
-        map.Place();
+        SceneObject games = BattleScene.SetStage(map);
         RangeControls controls = AddPlayer(map.Data.Markers.Posts[0]);
-        SceneObject games = AddGames(map);
         games.Get<GameResR>().weapons = [.. WeaponManagerR.wpAll.Select(index => RigWeapon.For(index, controls.body))];
         games.Add(new RangeRound { lineUp = LineUp(map.Data.Markers.HidePoints) });
 
@@ -26,29 +21,6 @@ public static class RangeScene
         Button zoom = BattleScreens.Build(controls.body).playUI.FindNamed("Zoom")!.Get<Button>();
         zoom.RemoveClickHandlers();
         zoom.OnClick(controls.Sight);
-    }
-
-    static SceneObject AddGames(BattleMap map)
-    {
-        var games = new SceneObject("Games") { Label = "Games" };
-        SoundBanks.AddBattle(games, map.Ambience);
-        games.Add<EffectsManagerR>();
-        games.Add(
-            new GameResR
-            {
-                hitWallEffect = Effects.Dust,
-                bloodOutEffectGreen = Effects.GreenBlood,
-                bloodOutEffectRed = Effects.RedBlood,
-                zombieDieExplosion = Effects.ZombieBurst,
-                fireEffect = Effects.MuzzleFlash,
-                lineEf = Effects.Tracer,
-                bombalone = ObjectiveTemplates.Grenade,
-                decoy = ObjectiveTemplates.Decoy,
-            }
-        );
-        Opposition.AddTo(games);
-        new SceneObject("GamePlay") { Label = "GamePlay" }.Add<GamePlayR>();
-        return games;
     }
 
     static RangeControls AddPlayer(PlayerPost start)

@@ -50,7 +50,7 @@ public sealed class DamagedInputTests : IDisposable
     [Fact]
     public void A_damaged_save_still_opens_every_menu_and_a_match()
     {
-        new SceneObject("GameR").Add<GameR>();
+        GameR.Launch();
         Survive(
             "preferences.json",
             [FullSave()],
@@ -59,7 +59,7 @@ public sealed class DamagedInputTests : IDisposable
                 MenuFlows.Current = (MenuFlow)(round % 3);
                 host.Load(GameScenes.Menu);
                 host.Step(3);
-                host.Load("range");
+                host.Load("map1");
                 host.Step(3);
                 Assert.True(PlayerRManager.player.coins >= 0);
                 Assert.InRange(PlayerRManager.player.defensePower, 0.3f, 1);

@@ -34,7 +34,7 @@ static class KillCommand
     static int Run(int kills)
     {
         using var host = new Host();
-        Launch();
+        GameR.Launch();
         PlayerRManager.player.setCoins(Fortune);
         (long worth, int torn, int duringSave) = (Worth, 0, 0);
         for (int kill = 0; kill < kills; kill++)
@@ -45,7 +45,7 @@ static class KillCommand
                 StartAndKill(host.DataFolder);
                 duringSave += File.Exists(Path.Combine(host.DataFolder, "preferences.json.tmp")) ? 1 : 0;
             });
-            Launch();
+            GameR.Launch();
 
             // The first purchase was saved before the kill, and a notice would tell of a damaged file.
             if (Worth != worth || Weapon.clips <= before || host.World.Device.Notices.Count > 0)
@@ -84,7 +84,7 @@ static class KillCommand
         var host = new Host(configure: options => options with { DataFolder = folder });
         Scene.Wire(() =>
         {
-            Launch();
+            GameR.Launch();
             BattleScreens.Build(new SceneObject("Games") { Label = "Games" });
         });
         Scene.Find<MoveR>()!.Enabled = false;
@@ -94,6 +94,4 @@ static class KillCommand
             host.Tap(Bindings.For("ClipCount"));
         return 1;
     }
-
-    static void Launch() => new SceneObject("GameR").Add<GameR>();
 }

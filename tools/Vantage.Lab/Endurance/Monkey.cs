@@ -5,6 +5,7 @@ sealed class Monkey(Host host, Random random)
 {
     static readonly Key[] heldKeys = [Key.W, Key.W, Key.A, Key.S, Key.D, Key.Shift, Key.MouseLeft, Key.MouseLeft];
     static readonly Key[] tappedKeys = [.. Bindings.Clicks.Select(click => click.Key), Bindings.Use];
+    static readonly string[] leadsToPlay = ["Play", "Fight", "Start", "Next", "Resume", "Restart"];
     static readonly Key[] anyKey = Enum.GetValues<Key>();
     static readonly Vector2[] windowSizes =
     [
@@ -17,20 +18,21 @@ sealed class Monkey(Host host, Random random)
 
     (int Weight, Action Act)[] InPlay =>
         field ??= [
-            (300, () => host.World.Controls.SetKey(Pick(heldKeys), random.Next(2) == 0)),
-            (200, () => host.MoveMouse(new(Spread(900), Spread(150)))),
-            (200, () => host.Tap(Pick(tappedKeys))),
-            (20, TurnWheel),
+            (900, () => host.World.Controls.SetKey(Pick(heldKeys), random.Next(2) == 0)),
+            (600, () => host.MoveMouse(new(Spread(900), Spread(150)))),
+            (500, () => host.Tap(Pick(tappedKeys))),
+            (50, TurnWheel),
             (10, ClickTheHud),
-            (8, Mash),
-            (4, () => host.Tap(Key.Escape)),
+            (6, Mash),
+            (3, () => host.Tap(Key.Escape)),
             (2, LoseFocus),
             (2, Resize),
         ];
 
     (int Weight, Action Act)[] OnScreens =>
         field ??= [
-            (200, ClickAControl),
+            (170, ClickAControl),
+            (30, HeadForAMatch),
             (20, () => host.ClickAt(AnyPixel)),
             (15, Drag),
             (10, TurnWheel),
@@ -69,6 +71,13 @@ sealed class Monkey(Host host, Random random)
         host.ClickAt(Pick(controls).ScreenRect.Center);
         if (random.Next(6) == 0)
             host.Tap(Key.MouseLeft);
+    }
+
+    /// <summary>Left to chance alone, it would seldom see a match through.</summary>
+    void HeadForAMatch()
+    {
+        if (Reachable().FindAll(widget => leadsToPlay.Any(widget.Owner.Name.Contains)) is { Count: > 0 } controls)
+            host.ClickAt(Pick(controls).ScreenRect.Center);
     }
 
     void ClickTheHud()

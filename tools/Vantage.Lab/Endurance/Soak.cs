@@ -8,13 +8,18 @@ sealed class Soak(Host host, int seed)
 
     /// <summary>Real seconds between restarts of the game; each opens with the next flow.</summary>
     const float SittingSeconds = 900;
+
+    /// <summary>Frames between two inputs.</summary>
     const int LongestPause = 24;
+
+    /// <summary>Coins now and then, or the shops would soon have nothing to do.</summary>
+    const int Gift = 40_000,
+        InputsPerGift = 2000;
 
     readonly Random random = new(seed);
     readonly SortedSet<string> visited = [];
     string screen = "";
     float screenSince;
-    float sittingSince;
     int sittings = seed;
     PlayUI? match;
 
@@ -43,8 +48,12 @@ sealed class Soak(Host host, int seed)
 
             WatchTheScreen();
             CheckTheProfile();
-            if (host.World.Device.QuitRequested || Clock.RealNow - sittingSince > SittingSeconds)
+
+            // The second half is one sitting, since a restart would hide a leak.
+            if (played < seconds / 2 && (host.World.Device.QuitRequested || Clock.RealNow > SittingSeconds))
                 Restart();
+            if (random.Next(InputsPerGift) == 0)
+                PlayerRManager.player.GrantCoins(Gift);
         }
     }
 
@@ -53,16 +62,13 @@ sealed class Soak(Host host, int seed)
         MenuFlow[] flows = Enum.GetValues<MenuFlow>();
         MenuFlows.Current = flows[Math.Abs(sittings++ % flows.Length)];
         host.Load(GameScenes.Menu);
-        screenSince = sittingSince = Clock.RealNow;
+        screenSince = Clock.RealNow;
     }
 
-    /// <summary>With a gift of coins now and then, or the shops would soon have nothing to do.</summary>
     void Restart()
     {
         host.Relaunch();
         Open();
-        if (random.Next(2) == 0)
-            Scene.Find<GameR>()!.AddCoins("60000");
     }
 
     void WatchTheScreen()

@@ -18,8 +18,11 @@ static class SoakCommand
         using var host = new Host(seed) { StopsOnError = false };
 
         // Content is made once and kept, which is not growth.
-        foreach (SceneDefinition scene in GameScenes.All)
-            scene.Prepare?.Invoke(_ => { });
+        foreach (int map in Maps.Numbers)
+            host.Load($"map{map}");
+        foreach (MenuFlow flow in Enum.GetValues<MenuFlow>())
+            host.OpenMenu(flow);
+        host.Relaunch();
         host.Load(GameScenes.Menu);
         long heap = GC.GetTotalMemory(forceFullCollection: true);
 

@@ -8,12 +8,8 @@ public sealed class RangeRound : Component
     /// <summary>After the match start, which would clear the gangsters away.</summary>
     protected override int Order => 15;
 
-    protected override void OnCreated()
-    {
-        // This mode has no waves for the match start to call.
-        GameR.modeManager.setCurMode(GameMode.MixedMode);
-        GameR.mapManager.SetCurMapIndex(1);
-    }
+    /// <summary>This mode has no waves for the match start to call.</summary>
+    protected override void OnCreated() => GameR.modeManager.setCurMode(GameMode.MixedMode);
 
     protected override void OnFirstFrame()
     {

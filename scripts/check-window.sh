@@ -1,0 +1,86 @@
+#!/usr/bin/env bash
+# Plays the built game in its real window with real key and mouse events, and mistreats the window meanwhile.
+# Needs a display of its own. A purchase of magazines, which only works during play, tells what state the game is in.
+source "$(dirname "$0")/common.sh"
+need openbox xdotool imagemagick
+
+data=$(mktemp -d)
+trap 'kill $(jobs -p) 2>/dev/null || true; rm -rf "$data"' EXIT
+
+# eventually WHAT COMMAND...: tries for half a minute.
+eventually() {
+  local deadline=$((SECONDS + 30))
+  until "${@:2}" 2>/dev/null; do
+    ((SECONDS < deadline)) || fail "Never happened: $1"
+    sleep 0.2
+  done
+}
+
+coins() { grep -o '"P.coins": [0-9]*' "$data/preferences.json" 2>/dev/null || true; }
+find_window() { window=$(xdotool search --onlyvisible --name '^Vantage$'); }
+width_is() { (($(import -window "$window" -format %w info:) $1)); }
+shows_a_picture() { (($(import -window "$window" -format %k info:) > 2000)); }
+ended() { ! kill -0 "$game"; }
+
+is_playing() {
+  local before
+  before=$(coins)
+  xdotool key b sleep 0.7
+  [ "$(coins)" != "$before" ]
+}
+
+start() {
+  "$root/play.sh" --data "$data" "$@" &
+  game=$!
+  eventually "the window opens" find_window
+}
+
+reshape() {
+  xdotool windowsize "$window" 900 700
+  eventually "the window is resized" width_is "== 900"
+  xdotool key F11
+  eventually "the window fills the screen" width_is "> 1280"
+  eventually "the full screen shows a picture" shows_a_picture
+  xdotool key F11
+  eventually "the window comes back" width_is "== 900"
+}
+
+# interrupt WHAT COMMAND...: takes the window from the player in mid-stride; the match must wait for him.
+interrupt() {
+  xdotool keydown w mousedown 1 sleep 0.3
+  "${@:2}"
+  xdotool sleep 1 keyup w mouseup 1 windowactivate --sync "$window" sleep 0.5
+  ! is_playing || fail "The match went on after $1"
+  xdotool key Escape
+  eventually "the match resumes after $1" is_playing
+}
+
+cover() {
+  display -title Cover -size 200x200 xc:gray &
+  eventually "another window opens" xdotool search --onlyvisible --name Cover windowactivate --sync
+}
+
+quit() {
+  xdotool windowactivate --sync "$window" key alt+F4
+  eventually "the game ends" ended
+  wait "$game" || fail "The game ended with an error"
+  ! grep ' Error: ' "$data/vantage.log" || fail "The game logged errors"
+}
+
+openbox 2>/dev/null &
+eventually "the window manager starts" xdotool get_desktop >/dev/null
+
+start
+xdotool windowminimize --sync "$window" windowactivate --sync "$window"
+eventually "the menu shows" shows_a_picture
+reshape
+quit
+
+start --scene range
+eventually "the match starts" is_playing
+interrupt "losing the focus" cover
+interrupt "being minimised" xdotool windowminimize --sync "$window"
+reshape
+eventually "the match goes on" is_playing
+quit
+echo "The window holds"
