@@ -14,14 +14,18 @@ sealed class LabWindow(WindowSize size) : IDisposable
         Texture picture = null!;
         Action? usual = host.Draw;
         host.World.ScreenSize = Size;
-        host.Draw = () =>
-        {
-            Renderer.Draw(host.World);
-            picture = Renderer.Screenshot(Size);
-            Present();
-        };
+        host.Draw = () => picture = Picture(host);
         host.Step();
         host.Draw = usual;
+        return picture;
+    }
+
+    /// <summary>Draws the frame that is ready; for a host's draw call.</summary>
+    public Texture Picture(Host host)
+    {
+        Renderer.Draw(host.World);
+        Texture picture = Renderer.Screenshot(Size);
+        Present();
         return picture;
     }
 

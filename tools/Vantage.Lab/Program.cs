@@ -8,5 +8,6 @@ var lab = new RootCommand("Plays, measures and photographs Vantage on a throw-aw
     PicturesCommand.Create(),
     SoakCommand.Create(),
     KillCommand.Create(),
+    PlaytestCommand.Create(),
 };
 return lab.Parse(args).Invoke();

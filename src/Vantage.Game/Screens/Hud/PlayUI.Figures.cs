@@ -78,7 +78,9 @@ public sealed partial class PlayUI
         if (mode != GameMode.HostageRescue)
             return;
         taskname.Text = "Hostages:";
-        // pending: task.Print($"{HostageRescueModeManager.hasRescueHostageCount}/{HostageRescueModeManager.needRescueHostageCount}");
+        task.Print(
+            $"{HostageRescueModeManager.hasRescueHostageCount}/{HostageRescueModeManager.needRescueHostageCount}"
+        );
     }
 
     IEnumerable<Wait> ShowTime()
