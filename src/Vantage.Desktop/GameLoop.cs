@@ -12,6 +12,7 @@ sealed class GameLoop(World world, GameWindow window)
 
     public void Run()
     {
+        using var speakers = new Speakers();
         Action draw = Draw;
         long frameStart = Stopwatch.GetTimestamp();
         float seconds = 1f / window.RefreshRate;
@@ -20,6 +21,7 @@ sealed class GameLoop(World world, GameWindow window)
             input.Read(world.Controls, window.Size);
             world.ScreenSize = window.IsMinimised ? world.ScreenSize : window.Size;
             world.Frame(seconds, draw);
+            speakers.Play(world.Mixer);
             if (Input.Pressed(Key.F11))
                 window.ToggleFullScreen();
 
