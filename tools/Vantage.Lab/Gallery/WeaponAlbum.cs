@@ -1,56 +1,58 @@
 namespace Vantage.Lab;
 
-/// <summary>Every weapon in the hands: at rest, aimed, firing and being reloaded.</summary>
+/// <summary>Every weapon in a match: at rest, in a sprint, aimed, firing and being reloaded.</summary>
 sealed class WeaponAlbum() : Album("weapon")
 {
-    const float RestFieldOfView = 60,
-        WeaponCameraNarrowing = 20;
+    const float DrawSeconds = 1.3f;
 
-    static readonly float[] reloadMoments = [0.2f, 0.55f, 0.8f];
+    /// <summary>Shares of a reload.</summary>
+    static readonly float[] reloadSteps = [0.22f, 0.33f, 0.25f];
 
     public override void Shoot(Studio studio)
     {
-        for (int index = 0; index <= Arsenal.Knife; index++)
-            if (studio.Wants($"{index:00}"))
-                ShootWeapon(studio, index);
+        studio.Host.StartMatch(GameMode.CompetitiveMode);
+        GameR.gameManager.ClearAll();
+        PlayUI.playUIScript.HideYDPanel();
+        studio.Host.Run(3);
+        foreach (int index in WeaponManagerR.wpAll.Where(index => studio.Wants($"{index:00}")))
+        {
+            GameR.gameManager.SetPlayerPosition();
+            PlayerRManager.player.setCurSelectedGun(index);
+            studio.Host.Run(DrawSeconds);
+            ShootWeapon(studio, index);
+        }
     }
 
     static void ShootWeapon(Studio studio, int index)
     {
-        studio.Stage();
-        studio.Aim(new(0, 1.7f, 0), new(0, 1.7f, 10));
-        SceneObject eye = studio.Camera.Owner;
-        Camera camera = eye.Add(
-            new Camera
-            {
-                IsOverlay = true,
-                Near = 0.02f,
-                Layers = LayerMask.Of(Layers.Weapon),
-            }
-        );
-        var slot = new SceneObject("Slot", eye);
-        HeldWeapon weapon = Arsenal.InHand(index, slot);
-        ClipPlayer clips = weapon.Mesh.Get<ClipPlayer>();
-
-        void Hold(Vector2 offset, float fieldOfView) =>
-            (slot.LocalPosition, studio.Camera.FieldOfView, camera.FieldOfView) = (
-                new(offset, 0),
-                fieldOfView,
-                fieldOfView - WeaponCameraNarrowing
-            );
-
-        Hold(weapon.Handling.Aim, weapon.Handling.ZoomFov);
-        studio.Snap($"{index:00}-aimed");
-        Hold(weapon.Handling.Rest, RestFieldOfView);
-        studio.Snap($"{index:00}-rest");
-        foreach (float moment in reloadMoments)
+        Host host = studio.Host;
+        void Snap(float after, string shot)
         {
-            clips.Sample(index is Arsenal.Grenade or Arsenal.Knife ? "Fire" : "Reload", moment);
-            studio.Snap($"{index:00}-reload-{moment * 100:0}");
+            host.Run(after);
+            studio.Snap($"{index:00}-{shot}");
         }
-        clips.Sample("Fire", 0.12f);
-        weapon.Flash.Send("Shoot");
-        studio.Host.Step();
-        studio.Snap($"{index:00}-fire");
+
+        Snap(0, "rest");
+        host.Tap(Key.MouseRight);
+        Snap(0.6f, "aimed");
+        host.Tap(Key.MouseRight);
+        host.Run(0.7f);
+
+        host.Hold(Bindings.Fire);
+        Snap(host.FrameSeconds, "fire");
+        host.Release(Bindings.Fire);
+        Snap(0.1f, "recoil");
+        host.Run(GameR.weaponManager.GetWeapon(index).FRATES - 0.1f);
+
+        host.Tap(Bindings.Reload);
+        foreach ((int step, float share) in reloadSteps.Index())
+            Snap(share * Arsenal.HandlingOf(index).ReloadTime, $"reload{step}");
+        host.Run(1);
+
+        host.Hold(Bindings.Forward);
+        host.Hold(Bindings.Sprint);
+        Snap(0.8f, "sprint");
+        host.Release(Bindings.Forward);
+        host.Release(Bindings.Sprint);
     }
 }
