@@ -33,7 +33,12 @@ public sealed record Playtest(GameMode Mode, int Map = 1, int Level = 1)
         if (Mode == GameMode.CompetitiveMode)
             GangsterQModeManager.eCount = Level + 1;
         host.StartMatch(Mode, Map, Level);
+        return PlayOn(host);
+    }
 
+    /// <summary>Plays a match that has already started.</summary>
+    public PlaytestResult PlayOn(Host host)
+    {
         var player = new Autoplayer(host);
         (float start, float lastKill, int kills) = (Clock.Now, Clock.RealNow, 0);
         while (!GameR.gameManager.bGameOver)

@@ -15,6 +15,9 @@ public sealed class TryWpUI : Component
     /// <summary>The weapon in hand before the last trial.</summary>
     public static int preSelectedWp = -1;
 
+    /// <summary>The weapon whose place in the loadout the last trial took.</summary>
+    static int displacedWp = -1;
+
     public required SceneObject TryWpUIPanel,
         BtnClose;
 
@@ -34,8 +37,7 @@ public sealed class TryWpUI : Component
             Log.Info("TryWp: First Play");
             return;
         }
-        if (!Weapons.GetCurSelectWeapon().active && preSelectedWp != -1)
-            SwitchWp(preSelectedWp);
+        TakeBackLentWeapon();
 
         int[] unowned = [.. Enumerable.Range(0, WeaponsOnOffer).Where(index => !Weapons.GetWeapon(index).active)];
         if (unowned.Length == 0)
@@ -82,6 +84,22 @@ public sealed class TryWpUI : Component
             Hide();
     }
 
+    /// <summary>The lent weapon was also saved as the main or secondary one, where it must not stay for good.</summary>
+    void TakeBackLentWeapon()
+    {
+        PlayerR player = PlayerRManager.player;
+        if (!Weapons.GetWeapon(player.curSelectedMainGun).active)
+            player.setCurSelectedMainGun(
+                displacedWp != -1 && Weapons.CheckBMainGun(displacedWp) ? displacedWp : (int)GUNS.AWP
+            );
+        if (!Weapons.GetWeapon(player.curSelectedSubGun).active)
+            player.setCurSelectedSubGun(
+                displacedWp != -1 && !Weapons.CheckBMainGun(displacedWp) ? displacedWp : (int)GUNS.M16
+            );
+        if (!Weapons.GetCurSelectWeapon().active)
+            SwitchWp(preSelectedWp != -1 ? preSelectedWp : player.curSelectedMainGun);
+    }
+
     void Offer()
     {
         Log.Info($"TryWp: Try WeaponIndex: {rWeaponIndex}");
@@ -98,6 +116,9 @@ public sealed class TryWpUI : Component
         if (rWeaponIndex != -1)
         {
             preSelectedWp = Weapons.getCurSelectedGun();
+            displacedWp = Weapons.CheckBMainGun(rWeaponIndex)
+                ? Weapons.getCurSelectedMainGun()
+                : Weapons.getCurSelectedSubGun();
             SwitchWp(rWeaponIndex);
         }
         Hide();
