@@ -11,14 +11,14 @@ sealed record Finish(Material Material, Color Tint)
     static readonly Material timber = Surface(Painter.Paint(256, 256, PaintGrain), repeats: 7, gloss: 0.5f);
     static readonly Material fabric = Surface(weave, repeats: 14, gloss: 0.08f);
 
-    public static readonly Finish Steel = new(metal, Color.Hex(0x55565A)),
-        Blued = new(metal, Color.Hex(0x393A3F)),
-        Alloy = new(metal, Color.Hex(0x808184)),
+    public static readonly Finish Steel = new(metal, Color.Hex(0x45474C)),
+        Blued = new(metal, Color.Hex(0x303136)),
+        Alloy = new(metal, Color.Hex(0x747578)),
         Chrome = new(polished, Color.Hex(0xB4B4B4)),
         Gold = new(polished, Color.Hex(0xD9A032)),
         Brass = new(polished, Color.Hex(0xD4A650)),
         Copper = new(polished, Color.Hex(0xC27447)),
-        Polymer = new(moulded, Color.Hex(0x37383B)),
+        Polymer = new(moulded, Color.Hex(0x2F3033)),
         Rubber = new(moulded, Color.Hex(0x27282B)),
         Recess = new(moulded, Color.Hex(0x111214)),
         Olive = new(moulded, Color.Hex(0x5E6848)),

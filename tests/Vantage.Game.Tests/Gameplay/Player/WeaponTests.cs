@@ -16,6 +16,9 @@ public sealed class WeaponTests : PlayerStory
     }
 
     [Fact]
+    public void A_match_opens_with_the_gun_pointing_ahead() => Assert.True(Gun.IsLevel);
+
+    [Fact]
     public void Every_gun_can_be_taken_up_fired_and_reloaded()
     {
         foreach (int index in WeaponManagerR.wpAll.Where(index => index != WeaponManagerR.Grenade))

@@ -112,6 +112,7 @@ public sealed partial class PlayerWeapons : PlayerPart
         SceneObject drawn = weaponOrder[currentWeapon = index];
         drawn.SetActive(true);
         drawn.LocalPosition += Vector3.Up * (drawn.LocalPosition.Y - DrawDepth);
+        Active.sprintAnimState = Walker.canRun;
         Active.PlaySprintClip(from: 1, Walker.canRun ? DrawSpeed : -DrawSpeed, fade: 0);
         (Sights.switchMove, Sights.gun, Mount.gun) = (0, Active, drawn);
     }

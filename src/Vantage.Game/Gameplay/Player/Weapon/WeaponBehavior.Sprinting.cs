@@ -17,7 +17,9 @@ public sealed partial class WeaponBehavior
     /// <summary>The end of the last sprint or climb has been noted.</summary>
     public bool sprintState;
 
-    bool sprintAnimState;
+    /// <summary>The sprint clip plays towards its pose, or holds it.</summary>
+    public bool sprintAnimState;
+
     float recoveryTime;
 
     public bool IsLevel => SprintClip.NormalizedTime < LevelShare;
