@@ -61,6 +61,9 @@ public static class EnemyTemplates
                 if (build == ZombieBuild.Boss)
                     root.Get<ZombieQ>().REACHTARGETDISTANCE = BossReach;
                 EnemyVoices.AddZombie(root, build);
+
+                // A wave must not set off in step.
+                root.Get<ClipPlayer>()["walk"].NormalizedTime = Dice.Value;
                 return root.Add<ZombieQAnim>().Owner;
             }
         );

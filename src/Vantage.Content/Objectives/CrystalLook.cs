@@ -17,11 +17,13 @@ public sealed class CrystalLook(Func<float> health) : Component
 
     static readonly Material gem = new() { Gloss = 1, Glow = 0.6f };
     static readonly Lazy<Model> plinth = new(BuildPlinth);
+    static readonly Lazy<Model> beam = new(BuildBeam);
     static readonly Lazy<Model> core = new(() => Gem(new() { Shade = Depth(1.9f) }, 0.36f, 1.9f).Build());
     static readonly Lazy<Model[]> shards = new(() => [.. Enumerable.Range(0, ShardCount).Select(BuildShard)]);
 
     readonly ModelRenderer[] gems = new ModelRenderer[ShardCount + 1];
 
+    ModelRenderer ray = null!;
     float shown = 1;
     float struckAt = float.NegativeInfinity;
 
@@ -30,6 +32,7 @@ public sealed class CrystalLook(Func<float> health) : Component
         Owner.Add(new ModelRenderer(plinth.Value) { ShadowRadius = 1.2f });
         for (int i = 0; i < gems.Length; i++)
             gems[i] = new SceneObject("Gem", Owner).Add(new ModelRenderer(i == 0 ? core.Value : shards.Value[i - 1]));
+        ray = new SceneObject("Ray", Owner).Add(new ModelRenderer(beam.Value));
     }
 
     protected override void OnLateFrame()
@@ -42,9 +45,10 @@ public sealed class CrystalLook(Func<float> health) : Component
         float flash = Maths.Clamp01(1 - (Clock.Now - struckAt) / FlashSeconds);
         Color colour = Color.Lerp(Color.Lerp(failing, cracked, left * 4 - 0.8f), sound, left * 10 - 5.5f);
 
+        ray.Tint = colour;
         for (int i = 0; i < gems.Length; i++)
         {
-            gems[i].Tint = Color.Lerp(colour, Color.White, flash * 0.8f);
+            gems[i].Tint = Color.Lerp(colour, Color.White, flash * 0.35f);
             gems[i].Enabled = i <= MathF.Ceiling(left * ShardCount);
         }
 
@@ -52,6 +56,26 @@ public sealed class CrystalLook(Func<float> health) : Component
         float hover = 0.18f + MathF.Sin(Clock.Now * 1.6f) * 0.05f;
         heart.LocalPosition = new(MathF.Sin(Clock.Now * 70) * flash * 0.04f, DeckHeight + hover, 0);
         heart.Turn(Vector3.Up, DegreesPerSecond * Clock.Delta);
+    }
+
+    /// <summary>A shaft of light that shows from anywhere on the map where the crystal is, and how it fares.</summary>
+    static Model BuildBeam()
+    {
+        (float Height, float Alpha)[] levels = [(2.2f, 0), (3.2f, 0.55f), (10, 0.4f), (22, 0)];
+        return new ModelBuilder()
+            .Use(new() { Shading = Shading.Unlit, Blending = Blending.Alpha })
+            .Loft(
+                [
+                    .. levels.Select(level =>
+                        Ring.Oval(Vector3.Up * level.Height, new(0.05f + level.Height * 0.012f), 6) with
+                        {
+                            Tint = Color.White.WithAlpha(level.Alpha),
+                        }
+                    ),
+                ],
+                capped: false
+            )
+            .Build();
     }
 
     static Model BuildPlinth()
