@@ -9,5 +9,6 @@ var lab = new RootCommand("Plays, measures and photographs Vantage on a throw-aw
     SoakCommand.Create(),
     KillCommand.Create(),
     PlaytestCommand.Create(),
+    BenchCommand.Create(),
 };
 return lab.Parse(args).Invoke();

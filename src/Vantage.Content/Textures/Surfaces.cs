@@ -29,6 +29,7 @@ public static class Surfaces
     public static Surface Hedge { get; } = Tiling(TimberTextures.Hedge, 2).Tinted(0x6E9A44);
 
     public static Surface Corrugated { get; } = Tiling(MetalTextures.Corrugated, 2, 0.2f, Metal);
+    public static Surface Ribbed { get; } = Tiling(HarbourTextures.Ribbed, 4, 0.2f, Metal);
     public static Surface PaintedMetal { get; } = Tiling(MetalTextures.Painted, 2, 0.3f, Metal);
     public static Surface Rust { get; } = Tiling(MetalTextures.Rust, 2, label: Metal);
     public static Surface TreadPlate { get; } = Tiling(MetalTextures.TreadPlate, 1, 0.3f, Metal).Tinted(0x9A9EA2);
@@ -73,6 +74,13 @@ public static class Surfaces
     /// <summary>A soft blot, shown once on a card: oil, damp, soot.</summary>
     public static Surface Stain { get; } =
         new(new() { Blending = Blending.Alpha }, () => Painter.Paint(128, 128, GroundTextures.Stain, repeats: false));
+
+    /// <summary>Worn lettering, a line of it on each card.</summary>
+    public static Surface Stencils { get; } =
+        new(
+            new() { Blending = Blending.Alpha },
+            () => Painter.Paint(512, 512, HarbourTextures.Stencils, repeats: false)
+        );
 
     /// <summary>Whole storeys of a far tower, too coarse to be seen from near.</summary>
     public static Surface FarWindows { get; } =

@@ -51,10 +51,10 @@ public sealed class Renderer : IDisposable
         overlay.Draw(world.Overlay, world.ScreenSize);
     }
 
-    /// <summary>Draws widgets alone, over whatever the window holds.</summary>
+    /// <summary>Draws a frame of widgets alone.</summary>
     public void Draw(DrawList widgets, Vector2 size)
     {
-        Gl.Viewport(0, 0, (uint)size.X, (uint)size.Y);
+        Clear((int)size.X, (int)size.Y, emptiness);
         overlay.Draw(widgets, size);
     }
 

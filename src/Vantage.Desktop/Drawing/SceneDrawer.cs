@@ -12,6 +12,7 @@ sealed class SceneDrawer : IDisposable
     readonly Surfaces surfaces;
     readonly ModelPass models;
     readonly SpritePass sprites;
+    readonly GlarePass glare;
     readonly SkyPass sky = new();
     readonly Errand culling;
     SceneryPass? scenery;
@@ -24,6 +25,7 @@ sealed class SceneDrawer : IDisposable
         surfaces = new Surfaces(textures);
         models = new ModelPass(surfaces);
         sprites = new SpritePass(textures);
+        glare = new GlarePass(textures);
         culling = new Errand(Cull);
     }
 
@@ -63,7 +65,7 @@ sealed class SceneDrawer : IDisposable
     public void Dispose()
     {
         scenery?.Dispose();
-        foreach (IDisposable part in (IDisposable[])[uniforms, surfaces, models, sprites, sky, culling])
+        foreach (IDisposable part in (IDisposable[])[uniforms, surfaces, models, sprites, glare, sky, culling])
             part.Dispose();
     }
 
@@ -90,7 +92,7 @@ sealed class SceneDrawer : IDisposable
         scenery?.DrawSeeThrough(surfaces, lighting);
         sprites.DrawShadows(models.Chosen);
         models.DrawSeeThrough(lighting);
-        sprites.DrawGlare(scenery?.Scenery.Lamps ?? [], view);
+        glare.Draw(scenery?.Scenery.Lamps ?? [], view, walls);
         sprites.DrawParticles(visuals, camera.Layers, view);
     }
 

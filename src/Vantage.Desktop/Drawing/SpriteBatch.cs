@@ -3,19 +3,29 @@ using System.Runtime.InteropServices;
 namespace Vantage.Desktop;
 
 /// <summary>Gathers unlit, see-through quads in the world and draws them in the order they came.</summary>
-sealed class SpriteBatch(GpuCache<Texture, GpuTexture> textures) : IDisposable
+sealed class SpriteBatch(GpuCache<Texture, GpuTexture> textures, ShaderOptions options) : IDisposable
 {
     const int Stride = 24;
 
     readonly record struct Vertex(Vector3 Position, Vector2 Uv, uint Tint);
 
-    readonly ShaderProgram shader = new("sprite.vert", "flat.frag");
+    readonly ShaderProgram shader = new("sprite.vert", "flat.frag", options);
     readonly GpuMesh mesh = new GpuMesh()
         .Describe(VertexPart.Position, 3, Stride)
         .Describe(VertexPart.Uv, 2, Stride, 12)
         .Describe(VertexPart.Tint, 4, Stride, 20);
     readonly List<Vertex> vertices = [];
     readonly List<(Texture Texture, int First)> runs = [];
+
+    /// <summary>White, its alpha given by the distance from its middle, from 0 to 1 at its rim.</summary>
+    public static Texture Dot(Func<float, float> alpha) =>
+        Content.Painter.Paint(
+            64,
+            64,
+            painter =>
+                painter.Shade((u, v, _) => Color.White.WithAlpha(alpha(2 * new Vector2(u - 0.5f, v - 0.5f).Length()))),
+            repeats: false
+        );
 
     /// <summary>From the centre, the two vectors reach the middles of the texture's right and top edges.</summary>
     public void Add(Texture texture, Vector3 center, Vector3 right, Vector3 up, Color color, bool additive)

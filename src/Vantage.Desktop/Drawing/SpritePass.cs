@@ -1,6 +1,6 @@
 namespace Vantage.Desktop;
 
-/// <summary>Draws particles, the glare of lamps and the soft shadows under characters.</summary>
+/// <summary>Draws particles and the soft shadows under characters.</summary>
 sealed class SpritePass(GpuCache<Texture, GpuTexture> textures) : IDisposable
 {
     /// <summary>Metres above an object's origin, to clear the ground that it stands on.</summary>
@@ -10,14 +10,13 @@ sealed class SpritePass(GpuCache<Texture, GpuTexture> textures) : IDisposable
     const float Blinding = 4;
 
     static readonly Color shadowColor = Color.Hex(0x060A14, 0.62f);
-    static readonly Texture softDot = Dot(share => Maths.SmoothStep(1, 0.1f, share));
-    static readonly Texture glare = Dot(share => Maths.SmoothStep(1, 0.3f, share) / (1 + 40 * share * share));
+    static readonly Texture softDot = SpriteBatch.Dot(share => Maths.SmoothStep(1, 0.1f, share));
 
     // Smoke first and fire over it; within each, far before near.
     static readonly Comparison<(float Distance, ParticleEmitter Emitter)> drawingOrder = (a, b) =>
         (a.Emitter.Style.Additive, b.Distance).CompareTo((b.Emitter.Style.Additive, a.Distance));
 
-    readonly SpriteBatch batch = new(textures);
+    readonly SpriteBatch batch = new(textures, ShaderOptions.None);
     readonly List<(float Distance, ParticleEmitter Emitter)> chosen = [];
 
     public void DrawShadows(List<(float Distance, ModelRenderer Renderer)> models)
@@ -33,21 +32,6 @@ sealed class SpritePass(GpuCache<Texture, GpuTexture> textures) : IDisposable
             center.Y = model.Owner.Position.Y + ShadowLift + distance * 0.0005f;
             Color color = shadowColor.WithAlpha(shadowColor.A * model.Tint.A);
             batch.Add(softDot, center, Vector3.Right * reach, Vector3.Forward * reach, color, additive: false);
-        }
-        batch.Flush();
-    }
-
-    public void DrawGlare(IReadOnlyList<Lamp> lamps, in View view)
-    {
-        for (int i = 0; i < lamps.Count; i++)
-        {
-            Lamp lamp = lamps[i];
-            if (lamp.Halo <= 0)
-                continue;
-
-            // Brought towards the eye, so that its own fitting and wall do not cut it.
-            Vector3 center = Vector3.MoveTowards(lamp.Position, view.Eye, lamp.Halo / 3);
-            batch.Add(glare, center, view.Right * lamp.Halo / 2, view.Up * lamp.Halo / 2, lamp.Color, additive: true);
         }
         batch.Flush();
     }
@@ -68,17 +52,6 @@ sealed class SpritePass(GpuCache<Texture, GpuTexture> textures) : IDisposable
     }
 
     public void Dispose() => batch.Dispose();
-
-    static Texture Dot(Func<float, float> alphaByRadius) =>
-        Content.Painter.Paint(
-            64,
-            64,
-            painter =>
-                painter.Shade(
-                    (u, v, _) => Color.White.WithAlpha(alphaByRadius(2 * new Vector2(u - 0.5f, v - 0.5f).Length()))
-                ),
-            repeats: false
-        );
 
     void Add(ParticleEmitter emitter, in Particle particle, in View view, Color light)
     {

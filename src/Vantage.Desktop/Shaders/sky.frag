@@ -10,7 +10,7 @@ void main()
 {
     vec3 direction = normalize(ray);
     float offSun = 1.0 - dot(direction, toSun);
-    vec3 sky = air.rgb + vec3(1.0, 0.9, 0.7) * air.a * fourth(0.0042 / (0.0036 + offSun));
+    vec3 sky = air.rgb + vec3(1.0, 0.92, 0.78) * fourth(air.a * 1.15 / (air.a + offSun + 1e-6));
 
     vec3 billow = texture(billows, direction.xz * (0.25 / (abs(direction.y) + 0.24)) + drift.xy).rgb;
     float depth = billow.r - cloudDark.a;

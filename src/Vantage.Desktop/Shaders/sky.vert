@@ -2,7 +2,7 @@
 const ivec2 Cells = ivec2(20, 20);
 
 out vec3 ray;
-out vec4 air;       // the clear sky as shown; a: how much of the sun the clouds leave
+out vec4 air;       // the clear sky as shown; a: the size of the sun, or of the moon when its light is weak
 out vec4 cloudLit;  // a: the share of a cloud that the haze lets through
 out vec4 cloudDark; // a: the billow's height from which it is cloud
 out vec4 drift;     // the wind's shift, and the way to the light across the clouds
@@ -23,7 +23,7 @@ void main()
 
     vec3 clear = mix(sqrt(zenith.rgb), sqrt(horizon.rgb), fourth(1.0 - height * 0.85));
     clear = sqrt(clear * clear + sunLight.rgb * (0.08 * aura + 0.2 * fourth(aura)));
-    air = vec4(mix(clear, hazeColor.rgb, haze), 1.0 - fourth(cloudCover));
+    air = vec4(mix(clear, hazeColor.rgb, haze), 0.004 * (1.0 - fourth(cloudCover)) * saturate(sunLight.r + 0.08));
 
     vec3 glow = sunLight.rgb * aura * 0.15;
     cloudLit = vec4(sqrt(cloudColor.rgb + glow), saturate(height * 6.0) * (1.0 - haze));

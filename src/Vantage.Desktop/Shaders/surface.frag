@@ -87,7 +87,7 @@ vec3 withGloss(inout vec4 base, vec3 diffuse, vec3 sun, vec3 lamps, float open)
     float grazing = fourth(1.0 - saturate(dot(normal, toEye))) * gloss * gloss * 0.8;
 
     vec3 light = albedo * diffuse * (1.0 - 0.6 * metal) * (1.0 - grazing);
-    light += (surroundings(reflect(-toEye, normal), roughness) * open + lamps * 0.6) * (mirror + grazing);
+    light += surroundings(reflect(-toEye, normal), roughness) * open * (mirror + grazing) + lamps * (0.6 * mirror + 0.1 * grazing);
     light += highlight(normal, toEye, toSun, roughness) * sun * (mirror + 0.3 * grazing);
 #ifdef HELD
     light += highlight(normal, toEye, toFill.xyz, max(roughness, 0.45)) * directLight.g * FillShare * open * mirror;

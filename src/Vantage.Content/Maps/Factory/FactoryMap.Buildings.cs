@@ -120,8 +120,23 @@ static partial class FactoryMap
         map.Rod(Steelwork.Girder, (-half - 0.5, Eaves - 0.2, 0.55), (half + 0.5, Eaves - 0.2, 0.55), 0.1f);
         foreach (int side in (int[])[-1, 1])
         {
-            map.Pipe(Steelwork.Girder, 0.07f, 0.2f, (side * 10.3, Eaves - 0.2, 0.55), (side * 10.3, Eaves - 0.8, 0.14), (side * 10.3, 0, 0.14));
-            map.Pipe(SafetyYellow, 0.08f, 0.3f, (side * 8.4, 5.2, 0.2), (side * 8.4, 1.3, 0.2), (side * 7, 1.3, 0.2), (side * 7, 1.3, 0));
+            map.Pipe(
+                Steelwork.Girder,
+                0.07f,
+                0.2f,
+                (side * 10.3, Eaves - 0.2, 0.55),
+                (side * 10.3, Eaves - 0.8, 0.14),
+                (side * 10.3, 0, 0.14)
+            );
+            map.Pipe(
+                SafetyYellow,
+                0.08f,
+                0.3f,
+                (side * 8.4, 5.2, 0.2),
+                (side * 8.4, 1.3, 0.2),
+                (side * 7, 1.3, 0.2),
+                (side * 7, 1.3, 0)
+            );
             map.Show(new SlatsPicture(8), (side * 5.6, 3.4, 0.02), 1.6f, 1.2f, tint: Color.Hex(0x8A969C));
         }
         foreach (float x in Spaced(width - 2, 2.5f))
@@ -171,15 +186,15 @@ static partial class FactoryMap
 
     static void ContainerYard(MapBuilder map)
     {
-        map.Container((28.5, -40.6), East, 0x9C4632, "OXBARROW");
-        map.Container((28.9, Freight.ContainerHeight, -40.6), East + 2, 0x3C6A94, "NORDVEIL");
-        map.Container((45.6, -38), North, 0x3F7D5A, "MORVANE");
-        map.Container((45.6, -31.4), North, 0xC9902A, "OXBARROW");
-        map.Container((45.6, Freight.ContainerHeight, -34.4), North, 0x9C4632, "NORDVEIL");
-        map.Container((38, -28.5), East - 8, 0x3C6A94, "NORDVEIL");
-        map.Container((37.8, Freight.ContainerHeight, -28.5), East - 4, 0xD2D7DA, "MORVANE");
-        map.Container((27.5, -32.5), North + 12, 0xC9902A, "MORVANE");
-        map.Container((20.5, -38), North - 4, 0x3F7D5A, "NORDVEIL");
+        map.Container((28.5, -40.6), East, rgb: 0x9C4632);
+        map.Container((28.9, Containers.Height, -40.6), East + 2, rgb: 0x3C6A94);
+        map.Container((45.6, -38), North, rgb: 0x3F7D5A);
+        map.Container((45.6, -31.4), North, rgb: 0xC9902A);
+        map.Container((45.6, Containers.Height, -34.4), North, rgb: 0x9C4632);
+        map.Container((38, -28.5), East - 8, rgb: 0x3C6A94);
+        map.Container((37.8, Containers.Height, -28.5), East - 4, rgb: 0xD2D7DA);
+        map.Container((27.5, -32.5), North + 12, rgb: 0xC9902A);
+        map.Container((20.5, -38), North - 4, rgb: 0x3F7D5A);
         map.DrumPallet((37, -35), 25, 0x35608C);
         map.ToteStack((23.6, -27), 200);
         map.DrumPallet((45.5, -23.5), 0, 0xC8402E);

@@ -6,36 +6,8 @@ namespace Vantage.Content;
 /// <summary>How chemicals come and go.</summary>
 public static class Freight
 {
-    public const float ContainerHeight = 2.6f;
-
     extension(MapBuilder map)
     {
-        /// <summary>A shipping container, its doors towards the heading.</summary>
-        public void Container(Spot spot, float heading, uint rgb, string name, float length = 6.1f)
-        {
-            using ModelBuilder.Scope scope = map.At(spot, heading);
-            (float x, float y, float z) = (1.22f, ContainerHeight, length / 2);
-            Surface frame = PaintedMetal.Tinted(rgb).Shaded(0.78f);
-            map.Trim(Corrugated.Tinted(rgb), (0.04 - x, 0, 0.05 - z), (x - 0.04, y - 0.02, z - 0.08), 0, Standing);
-            map.Solid((-x, 0, -z), (x, y, z), frame.Label);
-            map.Moulding(frame, x * 2, length, (0, 0), (0, 0.18), (-0.08, 0.18));
-            map.Moulding(frame, x * 2, length, (-0.08, y - 0.14), (0, y - 0.14), (0, y), (-0.1, y));
-            map.Model.BothSides(() =>
-            {
-                foreach (float end in (float[])[-z, z - 0.16f])
-                    map.Trim(frame, (x - 0.16, 0.18, end), (x, y - 0.14, end + 0.16), 0, Faces.Sides);
-                map.Wall(PaintedMetal.Tinted(rgb), new(0.015f, 0.18f, x - 0.175f, y - 0.32f), z - 0.06f);
-                foreach (float bar in (float[])[0.25f, 0.75f])
-                {
-                    map.Rod(Steel, (bar, 0.08, z), (bar, y - 0.08, z), 0.022f, 4);
-                    map.Rod(Steel, (bar, 1.05, z), (bar + 0.26, 1.05, z), 0.018f, 3);
-                }
-            });
-            foreach (float side in (float[])[Heading.East, Heading.West])
-                using (map.At(Vector3.Zero, side))
-                    map.Sign(name, (0, 1.7, x - 0.05), 3, 0.7f, 0xE8E6DE, 0x2A3238);
-        }
-
         public void RoadTanker(Spot spot, float heading, uint rgb, string name)
         {
             const float Half = 4.6f;

@@ -13,4 +13,7 @@ public sealed record Lamp(Vector3 Position, Color Color, float Range, float Stre
 
     /// <summary>The width in metres of the glare drawn round it; 0 for none.</summary>
     public float Halo { get; init; }
+
+    /// <summary>The height of the wet ground or the water on which its glare is mirrored as a streak, if any.</summary>
+    public float? WetGround { get; init; }
 }

@@ -8,7 +8,7 @@ static class Lamplight
     /// <summary>Adds to the R, G and B bytes of the points, as <see cref="LightVolume"/> keeps them.</summary>
     public static void Bake(WallGrid grid, IReadOnlyList<Lamp> lamps, uint[] points)
     {
-        foreach (Lamp lamp in lamps)
+        foreach (Lamp lamp in lamps.Where(lamp => lamp.Range > 0))
             Parallel.For(0, 8, octant => Shine(grid, lamp, octant, points));
     }
 

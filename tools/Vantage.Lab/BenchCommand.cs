@@ -1,0 +1,128 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Vantage.Lab;
+
+/// <summary>Times an elite fight in the real window, against the least that a frame can cost on this machine.</summary>
+sealed class BenchCommand(LabWindow window, Host host)
+{
+    const int Frames = 1000;
+    const int FloorFrames = 300;
+
+    /// <summary>The first waves are small, so they are played unseen and the timing starts with this one.</summary>
+    const int FirstWave = 3;
+
+    double drawMs;
+
+    public static Command Create()
+    {
+        var map = new Option<int>("--map") { DefaultValueFactory = _ => 1 }.AcceptOnlyFromAmong([
+            .. Maps.Numbers.Select(n => $"{n}"),
+        ]);
+        var size = WindowSize.NewOption();
+        var command = new Command("bench", "Times a seeded elite fight in the real window") { map, size };
+        command.SetAction(given =>
+        {
+            using var window = new LabWindow(given.GetValue(size));
+            using var host = new Host();
+            return new BenchCommand(window, host).Run(given.GetValue(map));
+        });
+        return command;
+    }
+
+    static double Time(Action action)
+    {
+        long start = Stopwatch.GetTimestamp();
+        action();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    static double Round(double milliseconds) => Math.Round(milliseconds, 2);
+
+    int Run(int map)
+    {
+        Action show = Show;
+        Action draw = () => drawMs = Time(show);
+        (host.World.ScreenSize, host.Draw) = (window.Size, draw);
+        host.Step();
+        double loadMs = Time(() => host.StartMatch(GameMode.EliteMode, map));
+
+        var player = new Autoplayer(host);
+        host.Draw = null;
+        host.RunUntil(() => Play(player) >= FirstWave, seconds: 600);
+
+        host.Draw = draw;
+        (double[] frames, double simMs, long bytes) = Fight(player);
+        long peak = Process.GetCurrentProcess().PeakWorkingSet64;
+        return Report.Finish(
+            new
+            {
+                frameMs = Round(frames.Average()),
+                p99Ms = Round(frames.Order().ElementAt(Frames * 99 / 100)),
+                floorMs = Round(Floor()),
+                simMs = Round(simMs),
+                bytesPerFrame = bytes,
+                loadMs = Math.Round(loadMs),
+                peakMb = peak >> 20,
+            }
+        );
+    }
+
+    /// <summary>The autoplayer's own thinking is left out of the times and the bytes.</summary>
+    (double[] Frames, double SimMs, long BytesPerFrame) Fight(Autoplayer player)
+    {
+        Action step = () => host.Step();
+        (double[] frames, double simMs, long bytes) = (new double[Frames], 0, 0);
+        for (int i = 0; i < Frames; i++)
+        {
+            Play(player);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            frames[i] = Time(step);
+            bytes += GC.GetAllocatedBytesForCurrentThread() - before;
+            simMs += frames[i] - drawMs;
+        }
+        return (frames, simMs / Frames, bytes / Frames);
+    }
+
+    /// <summary>Returns the wave. The player is kept alive, so that no frame is of the results screen.</summary>
+    static int Play(Autoplayer player)
+    {
+        PlayerRManager.player.blood = PlayerR.FullHealth;
+        player.Act();
+        return EliteQModeManager.curWave;
+    }
+
+    void Show()
+    {
+        window.Renderer.Draw(host.World);
+        window.Present();
+    }
+
+    /// <summary>A frame that is cleared and covered with one texture.</summary>
+    double Floor()
+    {
+        Vector2 size = window.Size;
+        var texture = new Texture((int)size.X, (int)size.Y) { Mipmapped = false };
+        Array.Fill(texture.Pixels, Color.Hex(0x808080).Packed);
+        OverlayVertex Corner(float x, float y) => new(new Vector2(x, y) * size, new(x, y), Color.White.Packed);
+
+        var cover = new DrawList();
+        cover.Add(
+            texture,
+            Rect.Between(Vector2.Zero, size),
+            Corner(0, 0),
+            Corner(1, 0),
+            Corner(1, 1),
+            Corner(0, 0),
+            Corner(1, 1),
+            Corner(0, 1)
+        );
+        Action frame = () =>
+        {
+            window.Renderer.Draw(cover, size);
+            window.Present();
+        };
+        frame();
+        return Enumerable.Range(0, FloorFrames).Average(_ => Time(frame));
+    }
+}
