@@ -77,11 +77,15 @@ public sealed partial class NavAgent
         {
             Vector3 offset = other.Place - place;
             float contact = Radius + other.Radius;
-            float gap = offset.Flat.Length() - contact;
-            if (gap > Wariness || other == this || MathF.Abs(offset.Y) > SameFloor)
+            if (
+                offset.LengthSquared() > (contact + Wariness) * (contact + Wariness)
+                || other == this
+                || MathF.Abs(offset.Y) > SameFloor
+            )
                 continue;
+            float gap = offset.Flat.Length() - contact;
 
-            bool onGoal = !other.IsWalking && (other.Place - goal).Flat.Length() < contact;
+            bool onGoal = (other.Place - goal).Flat.Length() < contact && (!other.IsWalking || YieldsGoalTo(other));
             taken |= onGoal && gap < SamePlace;
             float aside = Vector3.Dot(offset, right);
             if (!onGoal && Vector3.Dot(offset, heading) > 0 && MathF.Abs(aside) < contact)
@@ -96,6 +100,12 @@ public sealed partial class NavAgent
         crowdedOut = taken && wanted is not null;
         return (swerve, parting);
     }
+
+    /// <summary>Of two that make for one spot the later gives way, or they would circle it for ever.</summary>
+    bool YieldsGoalTo(NavObstacle other) =>
+        other is NavAgent rival
+        && rival.Sequence < Sequence
+        && Vector3.Distance(rival.goal, goal) < Radius + rival.Radius;
 
     void NoticeBlock(bool blocked)
     {

@@ -9,11 +9,17 @@ sealed partial class PhysicsWorld : IBroadPhaseFilter, IDisposable
 {
     const int LayerCount = 32;
 
+    /// <summary>A moving collider further than so many metres from every body is followed only once in so many steps.</summary>
+    const float BodyReach = 3;
+    const int DistantPeriod = 8;
+
     readonly List<Collider>[] byLayer = [.. Enumerable.Range(0, LayerCount).Select(_ => new List<Collider>())];
     readonly LayerMask[] ignored = new LayerMask[LayerCount];
     readonly List<RigidBody> bodies = [];
     readonly TriggerWatch triggers = new();
+    readonly List<Vector3> bodyPlaces = [];
     Jitter2.World? simulation;
+    int steps;
 
     /// <summary>Made when the first collider needs it; the menus never do.</summary>
     public Jitter2.World Simulation => simulation ??= Create();
@@ -56,7 +62,7 @@ sealed partial class PhysicsWorld : IBroadPhaseFilter, IDisposable
     {
         if (simulation is null)
             return;
-        Follow(LayerMask.All);
+        FollowForStep();
         foreach (RigidBody body in bodies)
             body.FollowObject();
         simulation.Step(Clock.Step, multiThread: false);
@@ -84,6 +90,31 @@ sealed partial class PhysicsWorld : IBroadPhaseFilter, IDisposable
         var made = new Jitter2.World { BroadPhaseFilter = this, SolveMode = Jitter2.SolveMode.Deterministic };
         made.DynamicTree.Filter = MayCollide;
         return made;
+    }
+
+    /// <summary>Moving every limb of a crowd would be most of a step's work, and only those near a body can touch one.</summary>
+    void FollowForStep()
+    {
+        bodyPlaces.Clear();
+        foreach (RigidBody body in bodies)
+            bodyPlaces.Add(body.Owner.Position);
+
+        int turn = steps = (steps + 1) % DistantPeriod;
+        foreach (List<Collider> layer in byLayer)
+        foreach (Collider collider in layer)
+            if (turn++ % DistantPeriod == 0 || !IsDistant(collider))
+                collider.Follow();
+    }
+
+    bool IsDistant(Collider collider)
+    {
+        if (collider is not { HasMoved: true, Pieces: [var piece] })
+            return false;
+        (Vector3 min, Vector3 max) = (piece.Shape.WorldBoundingBox.Min, piece.Shape.WorldBoundingBox.Max);
+        foreach (Vector3 place in bodyPlaces)
+            if (Vector3.DistanceSquared(place, Vector3.Clamp(place, min, max)) < BodyReach * BodyReach)
+                return false;
+        return true;
     }
 
     /// <summary>Only the layers about to be looked at, so that a line of sight does not pay for every limb in the scene.</summary>

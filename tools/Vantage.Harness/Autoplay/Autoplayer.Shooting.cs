@@ -17,6 +17,9 @@ public sealed partial class Autoplayer
     const float ArmsLength = 6,
         PistolRange = 45;
 
+    /// <summary>Seconds from picking a target to the first shot, so that enemies get to answer as they would a person.</summary>
+    const float ReactionTime = 0.7f;
+
     /// <summary>Seconds between two tries at changing the weapon.</summary>
     const float SwitchPause = 1.5f;
 
@@ -48,6 +51,7 @@ public sealed partial class Autoplayer
     Vector2? lastBearing;
     int lastAimFrame;
     float nextSwitch;
+    (Foe? Foe, float Since) noticed;
 
     static bool WantsRifle => Mode == GameMode.SniperMode;
 
@@ -64,6 +68,8 @@ public sealed partial class Autoplayer
         }
         if (target != before)
             lastBearing = null;
+        if (target is not null && target != noticed.Foe)
+            noticed = (target, Clock.Now);
         return mark;
     }
 
@@ -94,7 +100,11 @@ public sealed partial class Autoplayer
             Stride(target.Root.Position, PistolRange);
 
         LookAt(mark, follows: true);
-        if (ReadyWeapon() && EnemyAlong(View.Owner.Forward) is { Label: "Gangsters" })
+        if (
+            ReadyWeapon()
+            && Clock.Now - noticed.Since > ReactionTime
+            && EnemyAlong(View.Owner.Forward) is { Label: "Gangsters" }
+        )
             Tap(Bindings.Fire);
     }
 

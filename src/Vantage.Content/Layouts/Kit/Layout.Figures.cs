@@ -87,7 +87,7 @@ public static partial class Layout
         Canvas canvas = Canvas("Toast", Depths.Toast);
         canvas.Owner.Add<AdjustGui>();
 
-        Widget toast = canvas.Group("Message", At.Bottom(0, 64, 440, 28)).Hidden();
+        Widget toast = canvas.Group("Message", At.Bottom(0, 64, 440, 40)).Hidden();
         toast.Alpha = 0;
         toast.Ribbon(Theme.Ink.WithAlpha(0.94f));
         toast.Group("Line", At.BottomRow(0, 1)).Ribbon(Theme.Amber);
