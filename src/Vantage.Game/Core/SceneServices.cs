@@ -47,3 +47,12 @@ public sealed class UIManager : Component
 
     protected override void OnCreated() => Instance = this;
 }
+
+/// <summary>A marker without behaviour.</summary>
+public sealed class FM : Component;
+
+/// <summary>A marker that names a scene.</summary>
+public sealed class MenuNode : Component
+{
+    public string sceneName = "";
+}

@@ -102,6 +102,7 @@ static class OfferDialogs
         );
         accept.OnClick(trial.BtnTryWpOnceClick);
         decline.OnClick(trial.BtnCloseClick);
+        dialog.Root.Owner.Add(new Modal { Back = decline.Click });
     }
 
     static void WeaponSale(Widget canvas)

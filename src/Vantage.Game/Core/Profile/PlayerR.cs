@@ -30,8 +30,8 @@ public sealed partial class PlayerR
 
     // Only the second rig sets these three.
     public float moveSpeed;
-    public PlayerRManager? playerManager;
     public SceneObject? playerController;
+    public PlayerRManager? playerManager;
 
     /// <summary>The defence level. The lobby knows it by this name and the upgrade dialogs as <see cref="level"/>.</summary>
     public int deflevel { get; set; } = Saved.Count("P.level");
@@ -59,6 +59,8 @@ public sealed partial class PlayerR
     public void AddBlood(float ablood) => blood += ablood;
 
     public float ReduceBlood(float rblood) => blood -= rblood;
+
+    public void SetPlayerManager(PlayerRManager pm) => playerManager = pm;
 
     public void setCoins(int coins) => Saved.Put("P.coins", this.coins = coins);
 
