@@ -62,7 +62,8 @@ static partial class HudLayout
 
     static Tween HitFlash(Widget root)
     {
-        Sprite flash = root.Box("HitFlash", At.Fill(), Color.Hex(0xB00A10), new Hoop(0.72f, 1.45f, 0, 0.9f));
+        // Each hit turns it by chance, and at any angle its outer edge must lie beyond the corners of a wide screen.
+        Sprite flash = root.Box("HitFlash", At.Fill(), Color.Hex(0xB00A10), new Hoop(0.62f, 2.7f, innerAlpha: 0));
         flash.Alpha = 0;
         return flash.Owner.Add(new TweenAlpha(1, 0) { Duration = 0.7f, Enabled = false });
     }
