@@ -41,6 +41,7 @@ public sealed class World : IDisposable
     internal SceneGraph Graph { get; }
     internal SceneLoader Loader { get; }
     internal Dictionary<string, Lazy<Texture>> PaintedPictures { get; } = [];
+    internal Dictionary<string, WeakReference<Texture>> DecodedPictures { get; } = [];
 
     /// <summary>Advances by one frame of the given real length; <paramref name="draw"/> is called when it is complete.</summary>
     public void Frame(float seconds, Action? draw = null)

@@ -13,16 +13,24 @@ public static class Resources
     /// <summary>Here the path includes the extension.</summary>
     public static byte[]? Bytes(string path) => Locate(path, [""]) is { } file ? File.ReadAllBytes(file) : null;
 
-    /// <summary>A file is decoded anew each time; keep it if it is wanted again.</summary>
+    /// <summary>A decoded file is shared while anything holds it, and takes no memory after that.</summary>
     public static Texture? Picture(string path) =>
-        World.Current.PaintedPictures.TryGetValue(path, out Lazy<Texture>? painted) ? painted.Value
-        : Locate(path, pictureKinds) is { } file ? Images.Decode(File.ReadAllBytes(file))
-        : null;
+        World.Current.PaintedPictures.TryGetValue(path, out Lazy<Texture>? painted) ? painted.Value : Decoded(path);
 
     /// <summary>Lets a picture that is painted by code be found like a packaged one.</summary>
     public static void Provide(string path, Lazy<Texture> picture) => World.Current.PaintedPictures[path] = picture;
 
     public static Template? Template(string path) => World.Current.Options.Templates.GetValueOrDefault(path);
+
+    static Texture? Decoded(string path)
+    {
+        if (World.Current.DecodedPictures.TryGetValue(path, out var known) && known.TryGetTarget(out Texture? held))
+            return held;
+        Texture? picture = Locate(path, pictureKinds) is { } file ? Images.Decode(File.ReadAllBytes(file)) : null;
+        if (picture is not null)
+            World.Current.DecodedPictures[path] = new(picture);
+        return picture;
+    }
 
     /// <summary>Names can come from downloaded lists, so a path that leaves the folder finds nothing.</summary>
     static string? Locate(string path, string[] extensions) =>

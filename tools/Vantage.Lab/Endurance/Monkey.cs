@@ -3,9 +3,12 @@ namespace Vantage.Lab;
 /// <summary>A player without a plan: it works the keys, the mouse and the window at random, and nothing else.</summary>
 sealed class Monkey(Host host, Random random)
 {
+    /// <summary>Of so many controls drawn at random, it clicks the one that it knows least.</summary>
+    const int Curiosity = 2;
+
     static readonly Key[] heldKeys = [Key.W, Key.W, Key.A, Key.S, Key.D, Key.Shift, Key.MouseLeft, Key.MouseLeft];
     static readonly Key[] tappedKeys = [.. Bindings.Clicks.Select(click => click.Key), Bindings.Use];
-    static readonly string[] leadsToPlay = ["Play", "Fight", "Start", "Next", "Resume", "Restart"];
+    static readonly string[] leadsToPlay = ["Play", "Fight", "Start", "Begin", "Next", "Resume", "MenuBtn"];
     static readonly Key[] anyKey = Enum.GetValues<Key>();
     static readonly Vector2[] windowSizes =
     [
@@ -16,23 +19,26 @@ sealed class Monkey(Host host, Random random)
         new(700, 900),
     ];
 
+    readonly Dictionary<string, int> clicks = [];
+
     (int Weight, Action Act)[] InPlay =>
         field ??= [
             (900, () => host.World.Controls.SetKey(Pick(heldKeys), random.Next(2) == 0)),
             (600, () => host.MoveMouse(new(Spread(900), Spread(150)))),
             (500, () => host.Tap(Pick(tappedKeys))),
             (50, TurnWheel),
-            (10, ClickTheHud),
+            (25, PlayInEarnest),
+            (20, ClickTheHud),
             (6, Mash),
-            (3, () => host.Tap(Key.Escape)),
-            (2, LoseFocus),
-            (2, Resize),
+            (12, () => host.Tap(Key.Escape)),
+            (5, LoseFocus),
+            (5, Resize),
         ];
 
     (int Weight, Action Act)[] OnScreens =>
         field ??= [
             (170, ClickAControl),
-            (30, HeadForAMatch),
+            (40, HeadForAMatch),
             (20, () => host.ClickAt(AnyPixel)),
             (15, Drag),
             (10, TurnWheel),
@@ -68,7 +74,11 @@ sealed class Monkey(Host host, Random random)
     {
         if (Reachable() is not { Count: > 0 } controls)
             return;
-        host.ClickAt(Pick(controls).ScreenRect.Center);
+        Widget choice = random
+            .GetItems([.. controls], Curiosity)
+            .MinBy(one => clicks.GetValueOrDefault(one.Owner.Path))!;
+        clicks[choice.Owner.Path] = clicks.GetValueOrDefault(choice.Owner.Path) + 1;
+        host.ClickAt(choice.ScreenRect.Center);
         if (random.Next(6) == 0)
             host.Tap(Key.MouseLeft);
     }
@@ -78,6 +88,19 @@ sealed class Monkey(Host host, Random random)
     {
         if (Reachable().FindAll(widget => leadsToPlay.Any(widget.Owner.Name.Contains)) is { Count: > 0 } controls)
             host.ClickAt(Pick(controls).ScreenRect.Center);
+    }
+
+    /// <summary>So that matches are won too. It stops anywhere, even in mid-reload.</summary>
+    void PlayInEarnest()
+    {
+        Array.ForEach(heldKeys, host.Release);
+        var player = new Autoplayer(host);
+        for (int frames = random.Next(3000); frames > 0 && Input.PointerCaptured; frames--)
+        {
+            player.Act();
+            host.Step();
+        }
+        Array.ForEach(anyKey, host.Release);
     }
 
     void ClickTheHud()

@@ -22,15 +22,13 @@ static class SoakCommand
             host.Load($"map{map}");
         foreach (MenuFlow flow in Enum.GetValues<MenuFlow>())
             host.OpenMenu(flow);
-        host.Relaunch();
-        host.Load(GameScenes.Menu);
-        long heap = GC.GetTotalMemory(forceFullCollection: true);
+        long heap = HeapInMenu(host);
+        host.Relaunch(() => Array.ForEach(Directory.GetFiles(host.DataFolder), File.Delete));
 
         var soak = new Soak(host, seed);
         soak.Run(minutes * 60);
         string[] errors = [.. host.Errors];
-        host.Load(GameScenes.Menu);
-        double heapGrowthMb = Math.Round((GC.GetTotalMemory(forceFullCollection: true) - heap) / 1e6, 1);
+        double heapGrowthMb = Math.Round((HeapInMenu(host) - heap) / 1e6, 1);
 
         Console.Error.WriteLine($"Reached: {string.Join(' ', soak.Visited)}");
         foreach (string error in errors.Distinct().Take(5))
@@ -45,5 +43,15 @@ static class SoakCommand
             },
             errors.Length == 0
         );
+    }
+
+    /// <summary>Bytes, always with the same screen drawn.</summary>
+    static long HeapInMenu(Host host)
+    {
+        MenuFlows.Current = MenuFlow.Sniper;
+        host.Draw = static () => { };
+        host.Load(GameScenes.Menu);
+        host.Draw = null;
+        return GC.GetTotalMemory(forceFullCollection: true);
     }
 }

@@ -4,8 +4,6 @@ namespace Vantage.Content;
 /// <param name="Lines">The slogan, then what a spot goes on to say.</param>
 public sealed record AdProduct(string Name, string Kind, Color Accent, Color Shade, string[] Lines)
 {
-    static readonly System.Collections.Concurrent.ConcurrentDictionary<string, Texture?> pictures = [];
-
     public static IReadOnlyList<AdProduct> All { get; } =
     [
         new(
@@ -37,6 +35,6 @@ public sealed record AdProduct(string Name, string Kind, Color Accent, Color Sha
     /// <summary>A square around the product.</summary>
     public string EmblemPath => $"AdNetwork/{Name}Emblem";
 
-    public Texture? Poster => pictures.GetOrAdd(PosterPath, Resources.Picture);
-    public Texture? Emblem => pictures.GetOrAdd(EmblemPath, Resources.Picture);
+    public Texture? Poster => Resources.Picture(PosterPath);
+    public Texture? Emblem => Resources.Picture(EmblemPath);
 }

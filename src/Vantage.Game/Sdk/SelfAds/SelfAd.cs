@@ -27,7 +27,7 @@ public sealed class SelfAd
     /// <summary>From the cached list: its pictures are downloads.</summary>
     public bool IsRemote { get; set; }
 
-    /// <summary>Decoded anew each time. Null when the file is there but cannot be read.</summary>
+    /// <summary>Null when the file is there but cannot be read.</summary>
     public static Texture? GetSprite(bool isRemote, string? fileName, string defaultFileName)
     {
         if (isRemote && SdkTools.PathForFile(fileName) is { } path && FileMgr.Exists(path))
