@@ -47,42 +47,7 @@ public static partial class Effects
                             FlashesOnEnable = true,
                         }
                     ),
-            Cloud(0x9C8E78, 0.5f, size: 1) with
-            {
-                Burst = 8,
-                Cone = 90,
-                Speed = (9, 13),
-                Drag = 4,
-                Life = (0.9f, 1.3f),
-                Growth = 2.6f,
-            },
-            Cloud(0x34312F, 0.85f, size: 1.4f) with
-            {
-                Burst = 8,
-                Cone = 50,
-                Radius = 0.6f,
-                Speed = (2, 7),
-                Drag = 2.4f,
-                Gravity = -1.6f,
-                Life = (1.5f, 2.3f),
-                Growth = 2.4f,
-            },
-            Chips(0x2E2924, 26, 15, 0.1f) with
-            {
-                Cone = 70,
-                Life = (0.9f, 1.5f),
-            },
-            Fireball(),
-            Sparks(26, 24, 0.06f) with
-            {
-                Cone = 85,
-                Life = (0.3f, 0.8f),
-            },
-            Flare(size: 7) with
-            {
-                Life = 0.11f,
-                Local = false,
-            }
+            [Shockwave(), .. FireAndSmoke()]
         );
 
     public static Template Splash { get; } =
@@ -130,6 +95,63 @@ public static partial class Effects
                 Growth = 5,
             }
         );
+
+    /// <summary>A blast that waits to be played. Its children may be moved, and throw their particles along their own up.</summary>
+    public static SceneObject AddBlast(SceneObject parent)
+    {
+        var blast = new SceneObject("Blast", parent);
+        foreach (
+            (string name, ParticleStyle[] styles) in new (string, ParticleStyle[])[]
+            {
+                ("Shockwave", [Shockwave()]),
+                ("Fireball", FireAndSmoke()),
+            }
+        )
+            AddEmitters(new("Jet", new(name, blast)) { LocalEuler = new(-90, 0, 0) }, styles, playing: false);
+        return blast;
+    }
+
+    static ParticleStyle Shockwave() =>
+        Cloud(0x9C8E78, 0.5f, size: 1) with
+        {
+            Burst = 8,
+            Cone = 90,
+            Speed = (9, 13),
+            Drag = 4,
+            Life = (0.9f, 1.3f),
+            Growth = 2.6f,
+        };
+
+    static ParticleStyle[] FireAndSmoke() =>
+        [
+            Cloud(0x34312F, 0.85f, size: 1.4f) with
+            {
+                Burst = 8,
+                Cone = 50,
+                Radius = 0.6f,
+                Speed = (2, 7),
+                Drag = 2.4f,
+                Gravity = -1.6f,
+                Life = (1.5f, 2.3f),
+                Growth = 2.4f,
+            },
+            Chips(0x2E2924, 26, 15, 0.1f) with
+            {
+                Cone = 70,
+                Life = (0.9f, 1.5f),
+            },
+            Fireball(),
+            Sparks(26, 24, 0.06f) with
+            {
+                Cone = 85,
+                Life = (0.3f, 0.8f),
+            },
+            Flare(size: 7) with
+            {
+                Life = 0.11f,
+                Local = false,
+            },
+        ];
 
     static Template Blood(string name, uint color) =>
         Passing(

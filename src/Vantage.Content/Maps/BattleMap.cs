@@ -40,7 +40,7 @@ public sealed class BattleMap
         SolidsCollider.AddTo(root, Data.Solids);
         root.Add(new NavGround(Walkable));
         foreach (LiveThing thing in Data.LiveThings)
-            thing.Wire(new SceneObject(thing.Name, root) { Position = thing.Position, Rotation = thing.Rotation });
+            thing.Place(root);
         Data.Markers.Place(Number);
         return root;
     }

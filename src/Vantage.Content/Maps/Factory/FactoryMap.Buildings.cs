@@ -112,7 +112,7 @@ static partial class FactoryMap
         {
             map.Use(hallCladding).Plate(Outline.Of((-half, Eaves), (half, Eaves), (0, Ridge)), 0.2f, z: -0.1f);
             map.Sign("MIXING HALL", (0, 6.1, 0), 6, 1.1f, 0x2A3238);
-            // pending: map.Fan((0, 8.2, 0), North, radius: 0.8f);
+            map.Fan((0, 8.2, 0), North, radius: 0.8f);
             return;
         }
 
@@ -200,6 +200,6 @@ static partial class FactoryMap
         map.DrumPallet((45.5, -23.5), 0, 0xC8402E);
         map.CrateStack((35, -41.8), 0);
         map.DrumPallet((20.4, -18.6), 0, 0xD9A520);
-        // pending: map.FuelDrum((31.5, -29.5));
+        map.FuelDrum((31.5, -29.5));
     }
 }

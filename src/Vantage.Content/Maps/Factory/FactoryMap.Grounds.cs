@@ -142,8 +142,8 @@ static partial class FactoryMap
         map.Pump((16.2, -7), East);
         map.ToteStack((-44.5, -20), 75);
         map.CrateStack((12, -28.6), -10);
-        // pending: map.FuelDrum((6.2, -33.6));
-        // pending: map.FuelDrum((-15.2, -0.2));
+        map.FuelDrum((6.2, -33.6));
+        map.FuelDrum((-15.2, -0.2));
         foreach (Spot spot in (Spot[])[(1.2, -24.6), (-1.4, -17.6), (-14.6, 7.2), (4, -41), (-3.6, -41.4)])
             map.Cone(spot);
         map.Steam((-3, 0, -11));
@@ -202,7 +202,7 @@ static partial class FactoryMap
         const float Side = -35;
         const float Front = -24;
         map.Patch(Grass.Tinted(0x8F9456), (-HalfWidth, -HalfDepth), (Side, Front));
-        // pending: map.Minefield((-47, -43), (Side - 0.5, Front - 0.5), spacing: 4);
+        map.Minefield((-47, -43), (Side - 0.5, Front - 0.5), spacing: 4);
         map.WireFence((Side, -HalfDepth), (Side, Front), 2.2f);
         map.WireFence((Side, Front), (-39, Front), 2.2f);
         map.WireFence((-41, Front), (-HalfWidth, Front), 2.2f);

@@ -19,7 +19,7 @@ static partial class FactoryMap
         map.SteelStairs((17, 0, 17), (10, Y, 17));
         Catwalk(map);
         FreightLift(map);
-        // pending: map.Ladder((2, 0, 15), South, Y);
+        map.Ladder((2, 0, 15), South, Y);
 
         map.Reactor((-3, Y, 20.4), South, 0x5C8F86, 1.3f);
         map.Reactor((3.5, Y, 20.4), South, 0xD2D7DA, 1.3f);
@@ -66,7 +66,7 @@ static partial class FactoryMap
     {
         const float Top = DeckLevel + 3.2f;
         using ModelBuilder.Scope scope = map.At((8.45, 0, 13.5));
-        // pending: map.Lift((0, DeckLevel, 0), drop: DeckLevel - 0.04f, width: 2.9f);
+        map.Lift((0, DeckLevel, 0), drop: DeckLevel - 0.04f, width: 2.9f);
         map.KeepOut((-1.5, -1, -1.5), (1.5, 2, 1.5));
         map.Moulding(Hazard, 3, 3, (0.4, 0.012), (0, 0.012));
         foreach (float x in (float[])[-1.66f, 1.66f])
@@ -156,10 +156,10 @@ static partial class FactoryMap
                 {
                     map.Show(new SlatsPicture(8), (0, 1.45, Half + 0.02), Cell - 0.8f, 1.4f, tint: Color.Hex(0x59666A));
                     map.Trim(Steelwork.Girder, (Cell / 2 - 0.24, 0, Half), (Cell / 2, Height, Half + 0.14));
-                    // pending: map.Fan((0, 3.55, Half), North, radius: 0.95f);
+                    map.Fan((0, 3.55, Half), North, radius: 0.95f);
                 }
         }
-        // pending: map.Fan((-27.9, 3, -12), East, radius: 1.4f);
+        map.Fan((-27.9, 3, -12), East, radius: 1.4f);
         map.Pump((-24, -13), East);
     }
 }

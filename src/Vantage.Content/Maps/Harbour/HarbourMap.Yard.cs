@@ -119,7 +119,7 @@ static partial class HarbourMap
         map.ContainerStack((23.85, -17), North, Short, 1, 1);
         map.SteelStairs((43.4, 0, -19), (43.4, Height, -23.97), 2.2f);
         map.SteelStairs((22.6, 0, -25), (22.6, Height, -20.03), 2.2f);
-        // pending: map.Ferry(start, Run);
+        map.Ferry(start, Run);
 
         using ModelBuilder.Scope scope = map.Along(start, end, out float length);
         foreach (float z in (float[])[-0.8f, 0.8f])

@@ -71,13 +71,16 @@ public sealed partial class MapBuilder
         screens.AddRange(solids.Where(solid => Layers.BlocksSight.Has(solid.Layer)));
         PlayerPost[] manned =
         [
-            .. posts.Select(post =>
-                post with
-                {
-                    FreePoints = BestSeen(post, freePoints, FreePointsOfPost),
-                    HidePoints = BestSeen(post, hidePoints, HidePointsOfPost),
-                }
-            ),
+            .. posts
+                .AsParallel()
+                .AsOrdered()
+                .Select(post =>
+                    post with
+                    {
+                        FreePoints = BestSeen(post, freePoints, FreePointsOfPost),
+                        HidePoints = BestSeen(post, hidePoints, HidePointsOfPost),
+                    }
+                ),
         ];
         return new(manned, [.. freePoints], [.. hidePoints], [.. objectives], crystal);
     }

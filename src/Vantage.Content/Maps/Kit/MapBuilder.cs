@@ -11,7 +11,7 @@ public sealed partial class MapBuilder
 
     readonly HashSet<Task> paintings = [];
     readonly List<Action> finishes = [];
-    readonly List<LiveThing> liveThings = [];
+
     readonly List<Lamp> lamps = [];
     readonly Random random = new(1);
     readonly ModelBuilder near = new();
@@ -104,20 +104,6 @@ public sealed partial class MapBuilder
         Model = far;
         describe();
         Model = near;
-    }
-
-    /// <summary>An object with components. <paramref name="wire"/> runs each time the map is placed in a scene.</summary>
-    public void Live(string name, Spot spot, Action<SceneObject> wire) =>
-        liveThings.Add(new(name, ToWorld(spot), Turn, wire));
-
-    /// <summary>Describes a model of its own, for a live thing to show.</summary>
-    public Model Separately(Action describe)
-    {
-        ModelBuilder outer = Model;
-        Model = new();
-        describe();
-        (Model built, Model) = (Model.Build(), outer);
-        return built;
     }
 
     /// <summary>A light baked into the scenery; the spot and any direction are in the current frame.</summary>

@@ -10,7 +10,15 @@ public sealed record MapData(
     IReadOnlyList<Viewpoint> Viewpoints
 );
 
-public sealed record LiveThing(string Name, Vector3 Position, Quaternion Rotation, Action<SceneObject> Wire);
+public sealed record LiveThing(string Name, Vector3 Position, Quaternion Rotation, Action<SceneObject> Wire)
+{
+    public SceneObject Place(SceneObject parent)
+    {
+        var placed = new SceneObject(Name, parent) { Position = Position, Rotation = Rotation };
+        Wire(placed);
+        return placed;
+    }
+}
 
 /// <summary>A view worth a picture.</summary>
 public sealed record Viewpoint(string Name, Vector3 Eye, Vector3 Target);

@@ -37,6 +37,13 @@ public static class Cargo
         public void Drum(Spot spot, uint rgb = 0x35608C)
         {
             using ModelBuilder.Scope scope = map.At(spot);
+            map.DrumShell(rgb);
+            map.RoundSolid((0, 0, 0), 0.31f, 0.9f, PaintedMetal.Label);
+        }
+
+        /// <summary>Standing at the frame, and only seen.</summary>
+        public void DrumShell(uint rgb)
+        {
             Vector2[] side = Outline.Of(
                 (0.3, 0),
                 (0.3, 0.28),
@@ -51,7 +58,6 @@ public static class Cargo
                 (0, 0.87)
             );
             map.Use(PaintedMetal.Tinted(rgb)).Lathe(side);
-            map.RoundSolid((0, 0, 0), 0.31f, 0.9f, PaintedMetal.Label);
         }
 
         public void Dumpster(Spot spot, float heading, uint rgb = 0x3C6B4C)
