@@ -52,7 +52,7 @@ public static class Arsenal
         ReloadTime = 1,
         ZoomFov = 60,
         EyeRelief = 0.34f,
-        Rest = new(0.16f, -0.1f),
+        Rest = new(0.12f, -0.085f),
     };
 
     static readonly WeaponDesign[] designs =

@@ -10,14 +10,20 @@ public sealed partial class RigidBody
     List<Contact> touching = [];
     List<Contact> touched = [];
 
+    /// <summary>A blow whose contact broke in the last step. It lasts one more, or a landing would count twice.</summary>
+    Contact? glanced;
+
     internal void ReportContacts()
     {
         if (carrier is null || Owner.Find<IContactListener>() is null)
             return;
         (touching, touched) = (touched, touching);
         touching.Clear();
+        (Contact? lastBlow, glanced) = (glanced, null);
         foreach (Arbiter arbiter in carrier.Contacts)
             Note(arbiter);
+        if (lastBlow is { Other.IsRunning: true } blow && IndexOf(touching, blow.Other) < 0)
+            touching.Add(blow);
 
         for (int i = 0; i < Owner.Components.Count; i++)
             if (Owner.Components[i] is IContactListener listener and Component { IsRunning: true } component)
@@ -62,10 +68,16 @@ public sealed partial class RigidBody
             Vector3 point = arbiter.Body1.Position + points[i].RelativePosition1;
             Vector3 normal = points[i].Normal;
             float gap = Vector3.Dot((Vector3)(arbiter.Body2.Position + points[i].RelativePosition2) - point, normal);
-            if ((data.UsageMask >> i & 1) == 0 || (gap > TouchingGap && points[i].Impulse == 0))
+            bool intact = (data.UsageMask >> i & 1) != 0;
+
+            // A glancing blow breaks its contact within the step; the mask's upper half still says that it was solved.
+            bool struck = (intact || (data.UsageMask >> points.Length + i & 1) != 0) && points[i].Impulse != 0;
+            if (!struck && (!intact || gap > TouchingGap))
                 continue;
 
             var contact = new Contact(other, point, first ? -normal : normal);
+            if (!intact)
+                glanced = contact;
             int known = IndexOf(touching, other);
             if (known < 0)
                 touching.Add(contact);

@@ -3,9 +3,9 @@ namespace Vantage.Content;
 /// <summary>The crosshair and the movement stick, and the keys and mouse that work the HUD.</summary>
 static class ControlsLayout
 {
-    const float BarGap = 9;
-    const float BarLength = 7;
-    const float BarWidth = 1.3f;
+    const float BarGap = 10;
+    const float BarLength = 8;
+    const float BarWidth = 1.9f;
 
     public static void Build(SceneObject games, PlayUI hud)
     {
@@ -31,7 +31,11 @@ static class ControlsLayout
 
     static void Crosshair(Canvas canvas, PlayUI hud)
     {
-        Widget cross = canvas.Group("Arms").EachFrame(arms => arms.Alpha = hud.bSight || hud.bShooting ? 0 : 1);
+        // A scope or the gun's own sights take its place.
+        FPSPlayer? player = Scene.Find<FPSPlayer>();
+        Widget cross = canvas
+            .Group("Arms")
+            .EachFrame(arms => arms.Alpha = hud.bSight || player is { zoomed: true } ? 0 : 1);
         cross.Owner.Label = "Arms";
         Mark(At.Center(BarWidth));
         Widget[] bars =
@@ -47,7 +51,7 @@ static class ControlsLayout
         Widget Mark(At at)
         {
             Widget mark = cross.Group("Bar", at);
-            mark.Box("Edge", At.Fill(-0.625f), Color.Black.WithAlpha(0.55f));
+            mark.Box("Edge", At.Fill(-0.625f), Color.Black.WithAlpha(0.75f));
             mark.Box("Core", At.Fill(), Color.White);
             return mark;
         }

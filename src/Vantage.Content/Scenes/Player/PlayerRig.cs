@@ -50,7 +50,7 @@ public static class PlayerRig
 
     static SceneObject AddMainCamera(SceneObject look, SceneObject player, SceneObject holder)
     {
-        var eye = new SceneObject("Main Camera", look);
+        var eye = new SceneObject("MainCamera", look);
         eye.Add(new Camera { Layers = LayerMask.All.Without(Layers.Weapon) });
         eye.Add<AudioListener>();
         eye.Add(new ClipPlayer(RigClips.Camera));
@@ -59,7 +59,7 @@ public static class PlayerRig
 
     /// <summary>Beside the main camera, not under it: a kick then moves the world, and the sights stay on the shot's line.</summary>
     static Camera AddWeaponCamera(SceneObject look) =>
-        new SceneObject("Weapon Camera", look).Add(
+        new SceneObject("WeaponCamera", look).Add(
             new Camera
             {
                 IsOverlay = true,

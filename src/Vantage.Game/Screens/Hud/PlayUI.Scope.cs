@@ -64,7 +64,9 @@ public sealed partial class PlayUI
     {
         BtnClick.enableClick = false;
         GamePlayR.gameSoundResPlay.SwitchShotSound();
-        if (bShooting)
+
+        // A scope that is not yet before the eye would show over the old gun, and magnify nothing.
+        if (bShooting || (!bSight && Weapons.isJujiCurSelectGun() && HeldWeapon is { IsAtHand: false }))
             return;
         bZoom = true;
         if (bSight)

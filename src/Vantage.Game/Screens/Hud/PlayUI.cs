@@ -95,9 +95,10 @@ public sealed partial class PlayUI : Component
             updatePlayData();
     }
 
-    static void GoBack()
+    void GoBack()
     {
-        if (GameR.IsPlaying)
+        // An offer hides the HUD but leaves the state alone; a pause on top of it would resume beneath it.
+        if (GameR.IsPlaying && playUI.IsActive)
             PauseUI.pauseUIScript.ShowPauseDelay();
         else if (GameR.gameState == GameState.PAUSE)
         {

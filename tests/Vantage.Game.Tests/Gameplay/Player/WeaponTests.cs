@@ -123,7 +123,7 @@ public sealed class WeaponTests : PlayerStory
     }
 
     [Fact]
-    public void A_grenade_leaves_a_second_after_the_press_and_switching_gives_no_free_one()
+    public void A_grenade_leaves_a_second_after_the_press_bursts_on_landing_and_switching_gives_no_free_one()
     {
         Host.Tap(Key.G);
         Host.Run(1.2f);
@@ -133,6 +133,8 @@ public sealed class WeaponTests : PlayerStory
         Assert.Null(Scene.Find<Bomb>());
         Host.Run(0.15f);
         Assert.NotNull(Scene.Find<Bomb>());
+        Host.Run(0.75f);
+        Assert.Null(Scene.Find<Bomb>());
         foreach (Key key in new[] { Key.Q, Key.G })
         {
             Host.Tap(key);
@@ -153,9 +155,12 @@ public sealed class WeaponTests : PlayerStory
     }
 
     [Fact]
-    public void The_scope_drops_for_a_shot_comes_back_and_closes_for_a_sprint()
+    public void The_scope_waits_for_the_draw_drops_for_a_shot_comes_back_and_closes_for_a_sprint()
     {
-        Equip(SniperRifle);
+        Host.Tap(Key.Q);
+        Host.Tap(Key.MouseRight);
+        Assert.False(Hud.bSight);
+        Host.Run(1.2f);
         Host.Tap(Key.MouseRight);
         Host.Run(0.5f);
         Host.Tap(Key.MouseLeft);

@@ -60,13 +60,7 @@ public sealed partial class Ironsights : PlayerPart
             return;
         FollowTargets(gun.Owner);
         TakePosture(gun);
-        bool aimed =
-            Player.AimsGun
-            && Profile.IsAlive
-            && !reloading
-            && !gun.unarmed
-            && gun.IsLevel
-            && Clock.Now - Holder.switchTime > gun.readyTime;
+        bool aimed = Player.AimsGun && Profile.IsAlive && gun is { unarmed: false, IsLevel: true, IsAtHand: true };
         SetTargets(gun, aimed);
         SoundSights(gun, aimed);
         SetBob(aimed);

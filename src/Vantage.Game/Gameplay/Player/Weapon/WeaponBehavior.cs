@@ -68,6 +68,9 @@ public sealed partial class WeaponBehavior : PlayerPart
 
     public bool IsMelee => meleeSwingDelay > 0;
 
+    /// <summary>Drawn and not being reloaded, so that it can be aimed.</summary>
+    public bool IsAtHand => !Sights.reloading && Clock.Now - Holder.switchTime > readyTime;
+
     /// <summary>Metres that take the weapon off the screen.</summary>
     public float LoweredBy => IsMelee ? -1.2f : -0.4f;
 
