@@ -95,7 +95,8 @@ public abstract class SoldierWaves<TMode> : WaveManager<TMode>
     {
         int fighting = Count(RoleState.Fighting, AttackOrder);
         (int wandering, int hiding) = (Count(RoleState.RandomWalk), Count(RoleState.Hide));
-        Log.Info($"killedCount:{killedCount} gangstersCount:{gangstersCount} split:{fighting}/{wandering}/{hiding}");
+        int living = gangstersList.Count(static role => role.IsLiving);
+Log.Info($"living:{living} killedCount:{killedCount} gangstersCount:{gangstersCount} split:{fighting}/{wandering}/{hiding}");
         CheckAI(fighting, wandering, hiding);
     }
 

@@ -27,7 +27,7 @@ public abstract partial class Role : Enemy
 
     public bool IsLiving => !IsDestroyed && roleState != RoleState.Die;
 
-    public void StartRole()
+    public virtual void StartRole()
     {
         if (rolePoints.Count == 0)
             rolePoints = WaveManager.Points("FreePoint");

@@ -24,6 +24,13 @@ public abstract class RoleImp : Role
 
     public List<string> ClipsOf(RoleAnim kind) => clips[(int)kind];
 
+    public override void StartRole()
+    {
+        base.StartRole();
+        Log.Info($"{hidePoints.Count}");
+        Log.Info($"{rolePoints.Count}");
+    }
+
     public void UpdateRole()
     {
         if (!FindPlayerObjects())

@@ -17,6 +17,8 @@ public sealed partial class ZombieQ
     protected override void PlayHideAi()
     {
         WalkToCover();
+        if (roleState == RoleState.ReadyFight)
+            Log.Info("PlayHideAi ChangeRoleState");
         ChaseIfSeen();
     }
 
