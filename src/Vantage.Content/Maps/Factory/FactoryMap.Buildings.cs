@@ -184,6 +184,22 @@ static partial class FactoryMap
         }
     }
 
+    /// <summary>A button on the hall's south wall puts out first aid and magazines.</summary>
+    static void SupplyPoint(MapBuilder map)
+    {
+        using ModelBuilder.Scope scope = map.At((38.4, 0, -20.05), South);
+        map.Sign("SUPPLIES: PRESS", (0, 2.05, 0), 1.5f, 0.3f, 0x24523F);
+        map.Switch(
+            (0, 1.6, 0),
+            North,
+            () =>
+            {
+                map.FirstAid((1, 0, 0.8), North);
+                map.AmmoBox((-1, 0, 0.8), North, (int)GUNS.M16);
+            }
+        );
+    }
+
     static void ContainerYard(MapBuilder map)
     {
         map.Container((28.5, -40.6), East, rgb: 0x9C4632);

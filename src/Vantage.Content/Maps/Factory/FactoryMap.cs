@@ -47,6 +47,7 @@ static partial class FactoryMap
         TankFarm(map);
         GasYard(map);
         MixingHall(map);
+        SupplyPoint(map);
         ContainerYard(map);
         Offices(map);
         Coolers(map);
