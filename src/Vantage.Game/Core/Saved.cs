@@ -16,7 +16,7 @@ public static class Saved
 
     /// <summary>A stored look setting, or the default when it lies far outside what any slider gives.</summary>
     public static float Setting(string key, float fallback) =>
-        Preferences.GetFloat(key, fallback) is >= 0 and <= 10 and var value ? value : fallback;
+        Preferences.GetFloat(key, fallback) is > 0 and <= 10 and var value ? value : fallback;
 
     /// <summary>True when a first-run default must leave the stored value alone.</summary>
     public static bool Keeps(string key, bool binit) => binit && Preferences.Has(key);

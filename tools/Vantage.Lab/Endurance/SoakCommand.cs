@@ -48,7 +48,7 @@ static class SoakCommand
     /// <summary>Bytes, always with the same screen drawn.</summary>
     static long HeapInMenu(Host host)
     {
-        MenuFlows.Current = MenuFlow.Sniper;
+        (MenuFlows.Current, host.World.ScreenSize) = (MenuFlow.Sniper, new(1280, 768));
         host.Draw = static () => { };
         host.Load(GameScenes.Menu);
         host.Draw = null;

@@ -36,6 +36,7 @@ public static class PlayerRig
         player.Add(
             new FPSRigidBodyWalker
             {
+                playerObj = player,
                 weaponObj = holder,
                 CameraObj = look,
                 playerHeightMod = 0.3f,

@@ -22,13 +22,14 @@ sealed class Atlas
 
     const int Side = 1024;
 
-    /// <summary>Resizing the window leaves stamps of many sizes behind; beyond this, all are dropped.</summary>
+    /// <summary>Beyond this all stamps are dropped, as they are when the window changes size.</summary>
     const int MostPages = 3;
     const int SolidSide = 4;
     const uint ClearWhite = 0x00FFFFFF;
 
     readonly Dictionary<StampKey, Stamp> stamps = [];
     readonly List<Texture> pages = [];
+    Vector2 screen;
     int page = -1;
     int x;
     int y;
@@ -39,9 +40,12 @@ sealed class Atlas
 
     public void BeginFrame()
     {
-        if (page is >= 0 and < MostPages)
+        if (page is >= 0 and < MostPages && screen == Screen.Size)
             return;
+        screen = Screen.Size;
         stamps.Clear();
+        if (pages.Count > 1)
+            pages.RemoveRange(1, pages.Count - 1);
         page = -1;
         TurnPage();
         for (int row = 0; row < SolidSide; row++)

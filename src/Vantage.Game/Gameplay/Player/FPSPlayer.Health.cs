@@ -32,7 +32,7 @@ public sealed partial class FPSPlayer
         float loss = damage * Profile.defensePower;
         Profile.blood = MathF.Max(0, Profile.blood - loss);
         if (!Profile.IsAlive)
-            LoseMatch();
+            WaveManager.Lose();
         ShowBlood();
         CryOut(loss);
         Flinch(loss);
@@ -51,12 +51,6 @@ public sealed partial class FPSPlayer
     {
         if (Profile.IsAlive && Profile.blood < maximumHitPoints)
             Profile.blood = MathF.Min(Profile.blood + healAmt, maximumHitPoints);
-    }
-
-    static void LoseMatch()
-    {
-        (GameR.gameManager.bGameOver, GameR.gameManager.bWin) = (true, false);
-        OverUI.overUIScript.ShowGameOver(0);
     }
 
     static void ShowBlood()

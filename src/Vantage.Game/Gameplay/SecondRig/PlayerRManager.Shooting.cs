@@ -119,7 +119,7 @@ public sealed partial class PlayerRManager
         if (Aim(out RayHit hit) && !Wound(hit))
         {
             if (hit.Object.Label == "Medical")
-                TakeMedkit(hit.Object);
+                WeaponBehavior.TakeMedicalKit(hit.Object);
             else
                 GamePlayR.effectsManager.PlayHitWallEffect(hit.Point);
         }
@@ -149,13 +149,5 @@ public sealed partial class PlayerRManager
         hit.Object.SendUpward("ApplyDamage", hit.Object.Label == "GangsterHead");
         player.shoothited++;
         return true;
-    }
-
-    static void TakeMedkit(SceneObject kit)
-    {
-        QDT.qdt.ShowAddBlood();
-        player.blood = PlayerR.FullHealth;
-        Sounds.DrinkMedkitSound();
-        kit.Destroy();
     }
 }

@@ -81,8 +81,7 @@ public sealed partial class PlayerRManager : Component
         if (player.ReduceBlood(lv) <= 0)
         {
             player.blood = 0;
-            (GameR.gameManager.bGameOver, GameR.gameManager.bWin) = (true, false);
-            OverUI.overUIScript.ShowGameOver(0);
+            WaveManager.Lose();
         }
         PlayUI.playUIScript.updatePlayData();
     }

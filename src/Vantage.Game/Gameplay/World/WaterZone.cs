@@ -127,6 +127,7 @@ public sealed class WaterZone : PlayerVolume
         if (flipWaterPlane && waterPlane is not null)
             waterPlane.LocalEuler = waterPlane.LocalEuler with { Z = under ? 180 : 0 };
         Switch(particlesEffect, under);
+        particlesEffect?.Visible = under;
         rippleEffect?.Stop();
         SwapSounds(under);
     }

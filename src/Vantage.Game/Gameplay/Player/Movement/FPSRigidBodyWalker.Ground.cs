@@ -5,6 +5,9 @@ public sealed partial class FPSRigidBodyWalker : IContactListener
 {
     const float DamagePerMetre = 2;
 
+    /// <summary>Metres a second.</summary>
+    const float LeastRise = 0.1f;
+
     /// <summary>Metres of fall from which a landing is heard and felt.</summary>
     const float HardLanding = 2;
 
@@ -39,7 +42,7 @@ public sealed partial class FPSRigidBodyWalker : IContactListener
 
     bool MayJump =>
         jumpBtn
-        && !player.zoomed
+        && !Player.zoomed
         && !crouched
         && !belowWater
         && canWaterJump
@@ -47,7 +50,7 @@ public sealed partial class FPSRigidBodyWalker : IContactListener
         && Clock.Now - landStartTime > antiBunnyHopFactor
         && (!rayTooSteep || inWater);
 
-    public void CalculateFallingDamage(float fallDistance) => player.ApplyDamage(fallDistance * DamagePerMetre);
+    public void CalculateFallingDamage(float fallDistance) => Player.ApplyDamage(fallDistance * DamagePerMetre);
 
     public void TrackCollision(in Contact col)
     {
@@ -72,9 +75,6 @@ public sealed partial class FPSRigidBodyWalker : IContactListener
         Owner.SetParent(null);
     }
 
-    static void PlayAtEars(SoundClip? clip, float volume = 1) =>
-        AudioChannel.PlayAt(clip, Camera.Main!.Owner.Position, volume);
-
     /// <summary>Casts the upper body, at a share of its girth.</summary>
     bool Probe(float girth, Vector3 direction, float length, out RayHit hit)
     {
@@ -89,7 +89,7 @@ public sealed partial class FPSRigidBodyWalker : IContactListener
     void FindGround()
     {
         // On the way up from a jump the ground is still within the probe's reach, but no longer underfoot.
-        bool rising = jumping && body.Velocity.Y > DeadZone && !swimming;
+        bool rising = jumping && body.Velocity.Y > LeastRise && !swimming;
         bool found = GroundInReach(out RayHit ground) && !rising;
         grounded = found || climbing || swimming;
         if (climbing)
@@ -120,7 +120,7 @@ public sealed partial class FPSRigidBodyWalker : IContactListener
 
         if (!grounded && jumping && jumpfxstate)
         {
-            PlayAtEars(player.jumpfx);
+            PlayAtEye(Player.jumpfx);
             jumpfxstate = false;
         }
     }
@@ -137,8 +137,8 @@ public sealed partial class FPSRigidBodyWalker : IContactListener
     void FeelLanding()
     {
         if (!inWater)
-            PlayAtEars(landfx);
-        Camera.Main!.Owner.Get<CameraKick>().Play("CameraLand");
+            PlayAtEye(landfx);
+        Mount.Play("CameraLand");
     }
 
     void UpdateJump()

@@ -65,7 +65,7 @@ public sealed partial class FPSRigidBodyWalker
     {
         if (Clock.SinceSceneLoad <= SettlingTime)
             return;
-        bool low = crouched || !Alive;
+        bool low = crouched || !Profile.IsAlive;
         if (!low && Hud.bJump)
             return;
         float change = (playerHeightMod + (low ? 4.32f : 1.57f)) * Clock.Delta;

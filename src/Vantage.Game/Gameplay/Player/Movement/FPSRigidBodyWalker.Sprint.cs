@@ -39,11 +39,11 @@ public sealed partial class FPSRigidBodyWalker
     bool Exhausted => limitedSprint && staminaForSprintAmt <= 0;
 
     bool SprintInterrupted =>
-        Input.Held(player.fire)
-        || Input.Held(player.reload)
-        || (Hud.bZoom && player.ActiveWeapon.canZoom)
-        || (player.zoomed && FireBtnClick.bPressedFireBtn)
-        || (MathF.Abs(inputY) < 1 && MathF.Abs(inputX) > DeadZone)
+        Input.Held(Player.fire)
+        || Input.Held(Player.reload)
+        || (Hud.bZoom && Player.ActiveWeapon.canZoom)
+        || (Player.zoomed && FireHeld)
+        || (MathF.Abs(inputY) < 1 && MathF.Abs(inputX) > InputDeadZone)
         || jumping
         || swimming
         || climbing
@@ -54,12 +54,12 @@ public sealed partial class FPSRigidBodyWalker
         ReadSprintKey();
         if (sprintActive && SprintInterrupted)
             CancelSprint();
-        else if (!sprintActive && !Hud.bZoom && Alive)
+        else if (!sprintActive && !Hud.bZoom && Profile.IsAlive)
             cancelSprint = false;
 
         bool running = MovesForwardOrBack && sprintActive && !crouched && !cancelSprint && grounded;
         if (running)
-            player.zoomed = false;
+            Player.zoomed = false;
         else
         {
             breathFxState = false;
@@ -74,8 +74,8 @@ public sealed partial class FPSRigidBodyWalker
 
     void ReadSprintKey()
     {
-        bool held = Input.Held(player.sprint);
-        if (MathF.Abs(inputY) <= DeadZone)
+        bool held = Input.Held(Player.sprint);
+        if (MathF.Abs(inputY) <= InputDeadZone)
         {
             if (!held)
                 sprintActive = sprintBtnState = false;
@@ -92,7 +92,7 @@ public sealed partial class FPSRigidBodyWalker
     {
         (cancelSprint, sprintActive) = (true, false);
         if (Exhausted && catchBreathSound && !breathFxState)
-            PlayAtEars(player.catchBreath);
+            PlayAtEye(Player.catchBreath);
         breathFxState |= Exhausted;
     }
 }

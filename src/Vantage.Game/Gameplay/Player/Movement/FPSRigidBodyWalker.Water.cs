@@ -53,7 +53,7 @@ public sealed partial class FPSRigidBodyWalker
             return verticalSpeedAmt;
         if (!Hud.bJump && !Hud.bCrouch)
             return 0;
-        if (player.useAxisInput)
+        if (Player.useAxisInput)
             inputYSmoothed = 1;
         return climbSpeed * (Hud.bJump ? 0.75f : -0.75f);
     }
@@ -63,7 +63,7 @@ public sealed partial class FPSRigidBodyWalker
         if (!holdingBreath)
         {
             if (drowning)
-                PlayAtEars(player.gasp, 0.75f);
+                PlayAtEye(Player.gasp, 0.75f);
             drowning = false;
             return;
         }
@@ -71,7 +71,7 @@ public sealed partial class FPSRigidBodyWalker
         drowning |= under > holdBreathDuration / 1.5f;
         if (under <= holdBreathDuration || Clock.Now <= drownStartTime)
             return;
-        player.ApplyDamage(DrowningDamage);
+        Player.ApplyDamage(DrowningDamage);
         drownStartTime = Clock.Now + DrowningInterval;
     }
 

@@ -1,10 +1,9 @@
 namespace Vantage.Game;
 
 /// <summary>Moves the player: a capsule pushed, each physics step, towards the speed that the stick asks for.</summary>
-public sealed partial class FPSRigidBodyWalker : Component
+public sealed partial class FPSRigidBodyWalker : PlayerPart
 {
     const float DiagonalFactor = 0.7071f;
-    const float DeadZone = 0.1f;
 
     /// <summary>Seconds after leaving the ground in which the stick still steers.</summary>
     const float AirControl = 0.3f;
@@ -51,24 +50,18 @@ public sealed partial class FPSRigidBodyWalker : Component
         crouchSpeedAmt = 1,
         zoomSpeedAmt = 1;
     RigidBody body = null!;
-    FPSPlayer player = null!;
     Footsteps footsteps = null!;
     SmoothMouseLook look = null!;
 
     /// <summary>Before the player's own step, which clears the HUD's requests.</summary>
     protected override int Order => -10;
 
-    static PlayUI Hud => PlayUI.playUIScript;
-    static bool Alive => PlayerRManager.player.IsAlive;
-
-    bool MovesForward => player.useAxisInput ? inputY > 0 : GamePlayR.move.bForward();
-    bool MovesForwardOrBack =>
-        player.useAxisInput ? MathF.Abs(inputY) > DeadZone : GamePlayR.move.bForward() || GamePlayR.move.bBack();
+    bool MovesForward => Player.useAxisInput ? inputY > 0 : GamePlayR.move.bForward();
 
     protected override void OnFirstFrame()
     {
         (body, capsule) = (Owner.Get<RigidBody>(), Owner.Get<CapsuleCollider>());
-        (player, footsteps, look) = (Owner.Get<FPSPlayer>(), Owner.Get<Footsteps>(), CameraObj.Get<SmoothMouseLook>());
+        (footsteps, look) = (Owner.Get<Footsteps>(), CameraObj.Get<SmoothMouseLook>());
         (body.FreezesRotation, body.UsesGravity) = (true, true);
         backwardSpeedPercentage = Maths.Clamp01(backwardSpeedPercentage);
         crouchSpeedPercentage = Maths.Clamp01(crouchSpeedPercentage);
@@ -83,7 +76,7 @@ public sealed partial class FPSRigidBodyWalker : Component
     protected override void OnPhysicsStep()
     {
         velocity = body.Velocity;
-        if (Alive)
+        if (Profile.IsAlive)
             ReadStick();
         TrackFall();
         StandUpToJump();
@@ -106,7 +99,7 @@ public sealed partial class FPSRigidBodyWalker : Component
     {
         bool blocked = FacesWall();
         MoveR move = GamePlayR.move;
-        if (player.useAxisInput)
+        if (Player.useAxisInput)
         {
             Vector2 stick = Vector2.Clamp(move.leftJoystick.position, -Vector2.One, Vector2.One);
             inputXSmoothed = inputX = stick.X;
@@ -139,7 +132,7 @@ public sealed partial class FPSRigidBodyWalker : Component
             : walkSpeed;
         speed = Maths.MoveTowards(speed, wanted, (canRun ? 12 : 16) * Clock.Delta);
         Approach(ref zoomSpeedAmt, zoomSpeed, zoomSpeedPercentage);
-        Approach(ref crouchSpeedAmt, crouched || midPos < standingCamHeight, crouchSpeedPercentage);
+        Approach(ref crouchSpeedAmt, IsLow, crouchSpeedPercentage);
         Approach(ref speedAmtY, inputY < 0, backwardSpeedPercentage);
         Approach(ref speedAmtX, inputX != 0 && inputY == 0, strafeSpeedPercentage);
     }
@@ -149,8 +142,9 @@ public sealed partial class FPSRigidBodyWalker : Component
         bool steered = inputX != 0 || inputY != 0;
         bool tooSteep = capsuleTooSteep && rayTooSteep && !climbing && !swimming;
         body.Friction = grounded && !steered && !jumping && !tooSteep ? StandingFriction : 0;
-        if (!Alive || player.restarting)
+        if (!Profile.IsAlive || Player.restarting)
         {
+            // The body stays upright: the fall is the view's alone.
             look.Enabled = false;
             return;
         }

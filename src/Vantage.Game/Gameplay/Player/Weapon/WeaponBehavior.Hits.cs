@@ -73,7 +73,7 @@ public sealed partial class WeaponBehavior
         return open = wanted;
     }
 
-    static void TakeMedicalKit(SceneObject kit)
+    public static void TakeMedicalKit(SceneObject kit)
     {
         QDT.qdt.ShowAddBlood();
         Profile.blood = PlayerR.FullHealth;
