@@ -41,7 +41,7 @@ sealed class BenchCommand(LabWindow window, Host host)
 
     int Run(int map)
     {
-        Action show = Show;
+        Action show = () => window.Show(host);
         Action draw = () => drawMs = Time(show);
         (host.World.ScreenSize, host.Draw) = (window.Size, draw);
         host.Step();
@@ -53,7 +53,7 @@ sealed class BenchCommand(LabWindow window, Host host)
 
         host.Draw = draw;
         (double[] frames, double simMs, long bytes) = Fight(player);
-        long peak = Process.GetCurrentProcess().PeakWorkingSet64;
+        long peakMb = Report.PeakMb;
         return Report.Finish(
             new
             {
@@ -63,7 +63,7 @@ sealed class BenchCommand(LabWindow window, Host host)
                 simMs = Round(simMs),
                 bytesPerFrame = bytes,
                 loadMs = Math.Round(loadMs),
-                peakMb = peak >> 20,
+                peakMb,
             }
         );
     }
@@ -90,12 +90,6 @@ sealed class BenchCommand(LabWindow window, Host host)
         PlayerRManager.player.blood = PlayerR.FullHealth;
         player.Act();
         return EliteQModeManager.curWave;
-    }
-
-    void Show()
-    {
-        window.Renderer.Draw(host.World);
-        window.Present();
     }
 
     /// <summary>A frame that is cleared and covered with one texture.</summary>

@@ -32,6 +32,12 @@ sealed class LabWindow(WindowSize size) : IDisposable
     /// <summary>Steps one frame and writes it to a PNG file.</summary>
     public void Snap(Host host, string file) => File.WriteAllBytes(file, Images.Encode(Screenshot(host)));
 
+    public void Show(Host host)
+    {
+        Renderer.Draw(host.World);
+        Present();
+    }
+
     public void Present() => window.Present();
 
     public void Dispose() => window.Dispose();

@@ -10,5 +10,6 @@ var lab = new RootCommand("Plays, measures and photographs Vantage on a throw-aw
     KillCommand.Create(),
     PlaytestCommand.Create(),
     BenchCommand.Create(),
+    LoadsCommand.Create(),
 };
 return lab.Parse(args).Invoke();

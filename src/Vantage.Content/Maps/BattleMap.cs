@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Vantage.Content;
 
 /// <param name="Extent">Holds every place that the player can reach.</param>
@@ -7,14 +9,13 @@ public sealed record MapDesign(Bounds Extent, Atmosphere Atmosphere, Action<MapB
 public sealed class BattleMap
 {
     readonly MapDesign design;
-    readonly Lazy<MapData> data;
-    readonly Lazy<NavSurface> walkable;
+    Lazy<MapData> data;
+    Lazy<NavSurface> walkable;
 
     public BattleMap(int number, MapDesign design)
     {
         (Number, this.design) = (number, design);
-        data = new(() => MapBuilder.Build(design));
-        walkable = new(BakeWalkable);
+        Forget();
     }
 
     public int Number { get; }
@@ -22,6 +23,14 @@ public sealed class BattleMap
     public MapData Data => data.Value;
     public NavSurface Walkable => walkable.Value;
     public SoundClip Ambience => Content.Ambience.Of(Number);
+
+    /// <summary>Lets go of what was made, tens of megabytes; it is made again when next wanted.</summary>
+    [MemberNotNull(nameof(data), nameof(walkable))]
+    public void Forget()
+    {
+        data = new(() => MapBuilder.Build(design));
+        walkable = new(BakeWalkable);
+    }
 
     /// <summary>Does the slow work, on any thread, and reports progress from 0 to 1.</summary>
     public void Prepare(Action<float> report)

@@ -6,8 +6,14 @@ static class BattleScene
     public static SceneDefinition On(int number) =>
         new($"map{number}", () => Build(Maps.Get(number)), report => Prepare(Maps.Get(number), report));
 
-    public static void Prepare(BattleMap map, Action<float> report) =>
+    public static void Prepare(BattleMap map, Action<float> report)
+    {
+        // A player needs one map at a time. Runs without a window hop between them, and keep them all.
+        if (World.Current.Visuals.AreDrawn)
+            foreach (BattleMap other in Maps.Numbers.Select(Maps.Get).Where(other => other != map))
+                other.Forget();
         Parallel.Invoke(() => map.Prepare(report), PlayerRig.Prepare, Opposition.Prepare);
+    }
 
     /// <summary>All of a match but its player and screens. Returns the object labelled "Games".</summary>
     public static SceneObject SetStage(BattleMap map)

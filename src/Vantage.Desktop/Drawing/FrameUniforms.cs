@@ -34,7 +34,7 @@ sealed class FrameUniforms : IDisposable
         return new Color(light.X, light.Y, light.Z);
     }
 
-    public void Set(in View view, Visuals visuals, SceneryLight? baked)
+    public void Set(in View view, Visuals visuals, SceneryPass? baked)
     {
         Atmosphere air = visuals.Atmosphere;
         var block = new Block
@@ -44,9 +44,9 @@ sealed class FrameUniforms : IDisposable
             EyeAndTime = new(view.Eye, Clock.SinceSceneLoad),
             RightAndShadowTexel = new(view.Right * view.Slopes.X, 1f / ShadowMap.Size),
             UpAndShadowLift = new(view.Up * view.Slopes.Y, baked?.Shadows.Lift ?? 0),
-            ForwardAndVolumeLift = new(view.Forward, baked?.VolumeLift ?? 0),
-            VolumeScaleAndExposure = new(baked?.VolumeScale ?? default, MathF.Sqrt(air.Exposure)),
-            VolumeOffsetAndCloudCover = new(baked?.VolumeOffset ?? default, air.CloudCover),
+            ForwardAndVolumeLift = new(view.Forward, baked?.Volume.Lift ?? 0),
+            VolumeScaleAndExposure = new(baked?.Volume.Scale ?? default, MathF.Sqrt(air.Exposure)),
+            VolumeOffsetAndCloudCover = new(baked?.Volume.Offset ?? default, air.CloudCover),
             ToSunAndHazeDensity = new(air.SunDirection.Normalized, air.HazeDensity),
             SunLight = Linear(air.SunColor) * (Sunlight * air.SunStrength),
             SkyLight = Linear(air.SkyLight) * Skylight,

@@ -4,6 +4,7 @@ namespace Vantage.Desktop;
 public sealed class Renderer : IDisposable
 {
     const uint Samples = 4;
+    const int HighestName = 200_000;
 
     /// <summary>Frames. What has gone undrawn from one sweep to the next is freed; a new scene brings one too.</summary>
     const int SweepInterval = 1800;
@@ -19,8 +20,11 @@ public sealed class Renderer : IDisposable
 
     public Renderer() => (scene, overlay) = (new SceneDrawer(textures), new OverlayPass(textures));
 
-    /// <summary>How many textures and meshes the graphics card holds, besides the scenery's own.</summary>
-    public int Resources => textures.Count + scene.Meshes.Count;
+    /// <summary>Asks the driver how many textures and buffers it holds, which shows one that was never freed. Slow.</summary>
+    public int CountObjects() =>
+        Enumerable
+            .Range(1, HighestName)
+            .Sum(name => (Gl.IsTexture((uint)name) ? 1 : 0) + (Gl.IsBuffer((uint)name) ? 1 : 0));
 
     /// <summary>How many of the scenery's triangles the last frame drew.</summary>
     public int SceneryTriangles => scene.SceneryTriangles;

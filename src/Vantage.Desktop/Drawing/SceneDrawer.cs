@@ -116,7 +116,7 @@ sealed class SceneDrawer : IDisposable
 
     void Begin(Visuals visuals, in View view, float nearestDepth, float farthestDepth)
     {
-        uniforms.Set(view, visuals, scenery?.Light);
+        uniforms.Set(view, visuals, scenery);
         Gl.DepthRange(nearestDepth, farthestDepth);
     }
 }

@@ -11,14 +11,14 @@ sealed class SceneryPass : IDisposable
     public SceneryPass(Scenery scenery, GpuCache<Texture, GpuTexture> textures)
     {
         (Scenery, this.textures) = (scenery, textures);
-        SceneryBake bake = scenery.TakeBake();
-        (place, backdrop) = (new StillModel(bake.Place), new StillModel(bake.Backdrop));
+        (place, backdrop, Volume) = Upload(scenery);
         ReturnMemory();
-        Light = new SceneryLight(new ShadowMap(scenery, place.Meshes, textures), bake.Light);
+        Shadows = new ShadowMap(scenery, place.Meshes, textures);
     }
 
     public Scenery Scenery { get; }
-    public SceneryLight Light { get; }
+    public ShadowMap Shadows { get; }
+    public GpuVolume Volume { get; }
     public int TrianglesChosen => place.TrianglesChosen + backdrop.TrianglesChosen;
 
     /// <summary>Touches no OpenGL, so any thread may call it.</summary>
@@ -52,7 +52,14 @@ sealed class SceneryPass : IDisposable
     {
         place.Dispose();
         backdrop.Dispose();
-        Light.Dispose();
+        Shadows.Dispose();
+        Volume.Dispose();
+    }
+
+    static (StillModel Place, StillModel Backdrop, GpuVolume Volume) Upload(Scenery scenery)
+    {
+        SceneryBake bake = scenery.TakeBake();
+        return (new StillModel(bake.Place), new StillModel(bake.Backdrop), new GpuVolume(bake.Light));
     }
 
     /// <summary>Making and baking a map leaves tens of megabytes behind, just as the graphics driver needs as many.</summary>

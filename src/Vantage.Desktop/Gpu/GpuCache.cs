@@ -13,8 +13,6 @@ sealed class GpuCache<TData, TCopy>(Func<TData, TCopy> upload) : IDisposable
 
     readonly Dictionary<TData, Entry> entries = new(ReferenceEqualityComparer.Instance);
 
-    public int Count => entries.Count;
-
     public TCopy this[TData data]
     {
         get

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text.Json;
 
 namespace Vantage.Desktop;
@@ -45,6 +46,11 @@ enum TextureSlot
 /// <summary>A pair of files from the Shaders folder, built and linked.</summary>
 sealed unsafe class ShaderProgram : IDisposable
 {
+    /// <summary>The line by which both halves of the surface shader take in what they share.</summary>
+    const string Include = "#include \"surface.glsl\"";
+
+    static readonly ConcurrentDictionary<string, string> sources = [];
+
     readonly uint handle = Gl.CreateProgram();
     readonly int toWorld;
     readonly int uvTransform;
@@ -55,8 +61,7 @@ sealed unsafe class ShaderProgram : IDisposable
     public ShaderProgram(string vertexFile, string fragmentFile, ShaderOptions options = ShaderOptions.None)
     {
         IEnumerable<string> macros = options.ToString().Split(", ").Select(JsonNamingPolicy.SnakeCaseUpper.ConvertName);
-        string head =
-            $"#version 330\n{string.Concat(macros.Select(name => $"#define {name}\n"))}{Read("frame.glsl")}#line 1\n";
+        string head = $"#version 330\n{string.Concat(macros.Select(name => $"#define {name}\n"))}";
         Attach(ShaderType.VertexShader, head, vertexFile);
         Attach(ShaderType.FragmentShader, head, fragmentFile);
         Gl.LinkProgram(handle);
@@ -99,6 +104,12 @@ sealed unsafe class ShaderProgram : IDisposable
 
     public void Dispose() => Gl.DeleteProgram(handle);
 
+    static string Source(string file) =>
+        sources.GetOrAdd(
+            file,
+            static file => $"{Read("frame.glsl")}#line 1\n{Read(file).Replace(Include, Read("surface.glsl"))}"
+        );
+
     static string Read(string file)
     {
         using var reader = new StreamReader(typeof(ShaderProgram).Assembly.GetManifestResourceStream(file)!);
@@ -110,7 +121,7 @@ sealed unsafe class ShaderProgram : IDisposable
     void Attach(ShaderType type, string head, string file)
     {
         uint shader = Gl.CreateShader(type);
-        Gl.ShaderSource(shader, head + Read(file).Replace("#include \"surface.glsl\"", Read("surface.glsl")));
+        Gl.ShaderSource(shader, head + Source(file));
         Gl.CompileShader(shader);
         if (Gl.GetShader(shader, ShaderParameterName.CompileStatus) == 0)
             throw new InvalidOperationException($"{file}: {Gl.GetShaderInfoLog(shader)}");

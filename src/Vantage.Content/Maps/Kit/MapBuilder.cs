@@ -14,8 +14,8 @@ public sealed partial class MapBuilder
 
     readonly List<Lamp> lamps = [];
     readonly Random random = new(1);
-    readonly ModelBuilder near = new();
-    readonly ModelBuilder far = new();
+    ModelBuilder near = new();
+    ModelBuilder far = new();
 
     MapBuilder(Bounds extent) => (Extent, Model) = (extent, near);
 
@@ -41,6 +41,9 @@ public sealed partial class MapBuilder
             Backdrop = map.far.Build(),
             Area = new(min, max with { Y = model.Bounds.Max.Y }),
         };
+
+        // The recipes of live things may keep the builder alive, but must not keep its lists of vertices.
+        map.Model = map.near = map.far = new();
         return new(scenery, map.solids, map.keepOuts, map.ChooseMarkers(), map.liveThings, map.viewpoints);
     }
 

@@ -1,22 +1,21 @@
 namespace Vantage.Desktop;
 
-/// <summary>The shadows and the light volume of a scenery. They stay bound for as long as they live.</summary>
-sealed class SceneryLight : IDisposable
+/// <summary>A scenery's light volume as a texture. It stays bound for as long as it lives.</summary>
+sealed class GpuVolume : IDisposable
 {
-    readonly uint volumeTexture = Gl.GenTexture();
+    readonly uint handle = Gl.GenTexture();
 
-    public SceneryLight(ShadowMap shadows, LightVolume volume)
+    public GpuVolume(LightVolume volume)
     {
         (int x, int y, int z) = volume.Counts;
-        Shadows = shadows;
-        VolumeScale = Vector3.One / (new Vector3(x, y, z) * volume.Spacing);
-        VolumeOffset = (new Vector3(volume.Spacing / 2) - volume.Origin) * VolumeScale;
-        VolumeLift = volume.Spacing;
+        Scale = Vector3.One / (new Vector3(x, y, z) * volume.Spacing);
+        Offset = (new Vector3(volume.Spacing / 2) - volume.Origin) * Scale;
+        Lift = volume.Spacing;
         ShaderProgram.InSlot(
             TextureSlot.LightVolume,
             () =>
             {
-                Gl.BindTexture(GLEnum.Texture3D, volumeTexture);
+                Gl.BindTexture(GLEnum.Texture3D, handle);
                 Gl.TexImage3D<uint>(
                     GLEnum.Texture3D,
                     0,
@@ -34,18 +33,12 @@ sealed class SceneryLight : IDisposable
         );
     }
 
-    public ShadowMap Shadows { get; }
-
     /// <summary>From the world's space to the volume's texture.</summary>
-    public Vector3 VolumeScale { get; }
-    public Vector3 VolumeOffset { get; }
+    public Vector3 Scale { get; }
+    public Vector3 Offset { get; }
 
     /// <summary>Metres off a surface at which it looks up its light, so that no point behind it takes part.</summary>
-    public float VolumeLift { get; }
+    public float Lift { get; }
 
-    public void Dispose()
-    {
-        Shadows.Dispose();
-        Gl.DeleteTexture(volumeTexture);
-    }
+    public void Dispose() => Gl.DeleteTexture(handle);
 }
