@@ -5,6 +5,9 @@ static class MenuScene
 {
     public static void Build()
     {
+        // Ahead of the creation hooks, because the layouts list the catalogues' weapons, props and maps.
+        GameR.Launch();
+
         var games = new SceneObject("Games") { Label = "Games" };
         games.Add<GameR>();
         games.Add<MenuFlows>();
@@ -21,9 +24,6 @@ static class MenuScene
             MenuFlow.Survival => SurvivalFlow.Build,
             _ => SniperFlow.Build,
         };
-
-        // The layouts list the catalogues' weapons, props and maps.
-        GameR.Launch();
         flow(pages, dialogs);
     }
 }

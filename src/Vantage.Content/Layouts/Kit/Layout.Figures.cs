@@ -63,10 +63,12 @@ public static partial class Layout
         return cap;
     }
 
-    /// <summary>A hidden page with a load's progress. The slider's object is the page: show that.</summary>
+    /// <summary>A hidden page with a load's progress, over the current map's picture. The slider's object is the page: show that.</summary>
     public static Slider LoadBar(this Widget parent, string name = "LoadBar")
     {
-        Sprite page = parent.Page(name, Theme.Ink.WithAlpha(0.97f)).Fading(Color.Hex(0x06090D)).FadesIn();
+        Sprite page = parent.Page(name, Color.Hex(0x55616F)).Fading(Color.Hex(0x141A22)).FadesIn();
+        (page.Sheet, page.Fit) = (Portraits.Named, PictureFit.Cover);
+        page.EachFrame(backdrop => backdrop.SpriteName = GameR.mapManager.CurSceneName);
         page.Icon(At.Center(0, 56, 56, 56), Icons.Crosshair, Theme.Amber).Owner.Add(new Spinner());
         page.Text(
             "Caption",
