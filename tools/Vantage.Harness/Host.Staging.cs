@@ -23,9 +23,30 @@ public sealed partial class Host
         return wave.Count;
     }
 
+    /// <summary>A match in which no enemy acts, with the weapon drawn.</summary>
+    public void StartQuietMatch(GameMode mode, int map = 1)
+    {
+        StartMatch(mode, map);
+        new SceneObject("Truce").Add<Truce>();
+        Run(1.5f);
+    }
+
+    /// <summary>Ends the match as a rule would, and waits for the results with all their stars.</summary>
+    public void EndMatch(bool win)
+    {
+        (GameR.gameManager.bGameOver, GameR.gameManager.bWin) = (true, win);
+        OverUI.overUIScript.ShowGameOver(0);
+        Run(3.5f);
+    }
+
     public void PutPlayer(Vector3 ground)
     {
         Scene.Labelled("Player").Position = ground + Vector3.Up * 1.05f;
         Step(2);
+    }
+
+    sealed class Truce : Component
+    {
+        protected override void OnInput() => Scene.All<Enemy>().ForEach(enemy => enemy.Enabled = false);
     }
 }

@@ -89,7 +89,7 @@ public static class Surfaces
     public static Surface FarGlazing { get; } =
         new(new() { TextureScale = new(1 / 28f) }, () => Painter.Paint(128, 128, MasonryTextures.FarGlazing));
 
-    static Surface Tiling(Action<Painter> draw, int metres, float gloss = 0, string label = "") =>
+    internal static Surface Tiling(Action<Painter> draw, int metres, float gloss = 0, string label = "") =>
         new(
             new() { TextureScale = new(1f / metres), Gloss = gloss },
             () => Painter.Paint(metres * PixelsPerMetre, metres * PixelsPerMetre, draw)

@@ -28,6 +28,10 @@ public sealed partial class NavAgent
 
         Vector3 toCorner = IsStopped || nextCorner >= corners.Count ? default : (corners[nextCorner] - place).Flat;
         (Vector3 swerve, Vector3 parting) = Avoid(crowd, toCorner.Normalized);
+
+        // One who has a wall on that side holds his course, and leaves the turning to the other.
+        if (swerve != Vector3.Zero && !surface.IsStraightWalk(place, place + swerve.Normalized * Radius / 2))
+            swerve = Vector3.Zero;
         float pace = MathF.Min(Speed, toCorner.Length() / Clock.Delta);
         Velocity = IsWalking
             ? Vector3.MoveTowards(

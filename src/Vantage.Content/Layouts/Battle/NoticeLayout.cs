@@ -12,13 +12,14 @@ static class NoticeLayout
 
         Widget rounds = Banner(root, "Rounds", At.Top(0, 0, 360, 40), Theme.Ink.WithAlpha(0.72f), Theme.Amber)
             .FadesIn(0.4f);
+        rounds.Text("Caption", At.Center(-32, 0, 120, 32), "Round", Theme.Title.Right);
         Label wave = root.Text("Wave", At.Top(0, 172, 400, 32), "", Theme.Title.Centered.Shadowed).Hidden();
         wave.Owner.Add(new TweenScale(1.6f, 1) { UsesGameTime = true });
 
         canvas.Owner.Add(
             new QDT
             {
-                roundCount = rounds.Text("Label", At.Fill(40, 0, 40, 0), "", Theme.Title.Centered.Sized(20)),
+                roundCount = rounds.Text("Number", At.Center(68, 0, 64, 32), "", Theme.Title.In(Theme.Amber)),
                 rounds = rounds.Owner.Add(
                     new TweenPosition(new(0, -56), new(0, -80)) { Duration = 0.4f, UsesGameTime = true }
                 ),

@@ -27,6 +27,7 @@ public abstract class DefenseUpgrade(GameState state) : Popup(state)
     {
         if (Clock.Now - preTime <= intervalTime)
             return;
+        Log.Info($"Upgrade Need Total Coins:{Need}");
         int cost = Need / PriceParts;
         if (Player.coins - cost <= 0)
         {

@@ -30,6 +30,8 @@ public sealed class LevelUI : Component
         GameR.gameState = GameState.LEVEL;
         for (int page = 0; page * LevelsPerPage < Math.Min(Reached, MostLevelsShown); page++)
             mapsArray.AddEntry(mapSprite, uiGrid.Owner, $"{page}MapSprite");
+        Log.Info($"GameR.modeManager.zombieModeLevel:{Reached}");
+        Log.Info($"mapCount:{mapsArray.Count},{mapsArray.Count % LevelsPerPage}");
         uiGrid.Reposition();
         ShowLevels();
     }

@@ -24,6 +24,7 @@ public sealed class ModeUI : Component
 
     public void ModeBtnResponse()
     {
+        Log.Info("competivebtn");
         switch (BtnClick.btnname)
         {
             case "competivebtn":

@@ -10,11 +10,18 @@ public abstract class LoadingScreen : Component
 
     protected virtual bool FollowsLoad => GameR.gameState == GameState.PROGRESS;
 
-    /// <summary>Starts a load that waits for the bar, and shows that.</summary>
-    protected void LoadBehindBar(string scene)
+    /// <summary>Starts a load that waits for a bar to let it in.</summary>
+    public static void BeginHeldLoad(string scene)
     {
+        Log.Info(scene);
         GameR.async = Scene.LoadAsync(scene);
         GameR.async.AllowActivation = false;
+    }
+
+    /// <summary>Starts a load that waits for this screen's bar, and shows that.</summary>
+    protected void LoadBehindBar(string scene)
+    {
+        BeginHeldLoad(scene);
         GameR.gameState = GameState.PROGRESS;
         slider.Value = 0;
         slider.Owner.SetActive(true);

@@ -45,7 +45,7 @@ public sealed class TryWpUI : Component
         else if ((rWeaponIndex = Dice.Pick(unowned)) >= ImgWps.Length)
             Log.Info("TryWp: Try WeaponIndex Error");
         else
-            Offer();
+            Offer(unowned.IndexOf(rWeaponIndex));
     }
 
     public void Hide()
@@ -100,8 +100,9 @@ public sealed class TryWpUI : Component
             SwitchWp(preSelectedWp != -1 ? preSelectedWp : player.curSelectedMainGun);
     }
 
-    void Offer()
+    void Offer(int pick)
     {
+        Log.Info($"TryWp: Weapon Range: {pick}, {Weapons.GetWeapon(rWeaponIndex).name}");
         Log.Info($"TryWp: Try WeaponIndex: {rWeaponIndex}");
         TryWpUIPanel.SetActive(true);
         ImgWps.ShowOnly(rWeaponIndex);

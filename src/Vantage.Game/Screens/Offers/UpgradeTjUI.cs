@@ -53,8 +53,7 @@ public sealed class UpgradeTjUI() : DefenseUpgrade(GameState.UPGRADETJ)
     {
         if (preState == GameState.MAP || (InZombieMode && preState == GameState.LEVELSELECT))
         {
-            GameR.async = Scene.LoadAsync(LScene = GameR.mapManager.CurSceneName);
-            GameR.async.AllowActivation = false;
+            LoadingScreen.BeginHeldLoad(LScene = GameR.mapManager.CurSceneName);
             ProgressUI.progressUIScript.ShowProgressUI();
         }
         else
