@@ -6,6 +6,7 @@ public static class Maps
     static readonly BattleMap[] all =
     [
         new(1, CityMap.Design),
+        new(2, RoofMap.Design),
         new(3, RuralMap.Design),
         new(4, FactoryMap.Design),
         new(5, HarbourMap.Design),

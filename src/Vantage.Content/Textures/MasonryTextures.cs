@@ -66,6 +66,17 @@ static class MasonryTextures
         }
     }
 
+    public static void FarLitWindows(Painter p)
+    {
+        p.Fill(Color.Hex(0x585070));
+        for (int y = 0; y < p.Height; y += 16)
+        for (int x = 0; x < p.Width; x += 8)
+        {
+            bool lit = Noise.Hash(x / 24, y) + p.Between(-0.25f, 0.25f) > 0.76f;
+            p.Rectangle(x + 1, y + 4, 6, 9, Color.Hex(lit ? 0xFFE09Cu : 0x423C5Cu).Shade(p.Between(0.8f, 1)));
+        }
+    }
+
     public static void FarGlazing(Painter p)
     {
         p.Fill(Grey(1));

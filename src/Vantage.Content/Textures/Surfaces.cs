@@ -86,6 +86,12 @@ public static class Surfaces
     public static Surface FarWindows { get; } =
         new(new() { TextureScale = new(1 / 28f) }, () => Painter.Paint(256, 256, MasonryTextures.FarWindows));
 
+    public static Surface FarLitWindows { get; } =
+        new(
+            new() { TextureScale = new(1 / 56f), Glow = 0.75f },
+            () => Painter.Paint(256, 256, MasonryTextures.FarLitWindows)
+        );
+
     public static Surface FarGlazing { get; } =
         new(new() { TextureScale = new(1 / 28f) }, () => Painter.Paint(128, 128, MasonryTextures.FarGlazing));
 

@@ -42,6 +42,9 @@ public sealed record House(int Floors, Surface Wall)
     /// <summary>Keeps a flat roof free of clutter, and fences it so that whoever stands there cannot fall.</summary>
     public bool Lookout { get; init; }
 
+    /// <summary>Leaves the roof, all but its cornice, to the map.</summary>
+    public bool BareRoof { get; init; }
+
     public float Height => FloorLevel(Floors);
 
     public float FloorLevel(int floor) => floor == 0 ? 0 : GroundFloor + (floor - 1) * Storey;

@@ -15,20 +15,22 @@ public static class Roofs
         /// <summary>Centred on the frame, at the top of the walls.</summary>
         public void Roof(House house, float width, float depth)
         {
-            map.Moulding(
-                house.Trim,
-                width,
-                depth,
-                (0, -0.5),
-                (0.1, -0.45),
-                (0.1, -0.25),
-                (0.42, -0.08),
-                (0.46, 0.1),
-                (0, 0.16)
-            );
+            // Nothing stands proud of a bare roof, so that a bridge can lie on it.
+            using (map.At((0, house.BareRoof ? -0.5 : 0, 0)))
+                map.Moulding(
+                    house.Trim,
+                    width,
+                    depth,
+                    (0, -0.5),
+                    (0.1, -0.45),
+                    (0.1, -0.25),
+                    (0.42, -0.08),
+                    (0.46, 0.1),
+                    (0, 0.16)
+                );
             if (house.Mansard is { } tiles)
                 map.MansardRoof(house, tiles, width, depth);
-            else
+            else if (!house.BareRoof)
                 map.FlatRoof(house, width, depth);
         }
 

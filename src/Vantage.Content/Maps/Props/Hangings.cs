@@ -61,6 +61,22 @@ public static class Hangings
             );
         }
 
+        /// <summary>A string of lit bulbs.</summary>
+        public void Festoon(Spot from, Spot to)
+        {
+            map.Strung(
+                from,
+                to,
+                0.7f,
+                0,
+                (at, _) => map.Use(Glow.Tinted(0xFFE0A0)).Sphere(at + Vector3.Down * 0.06f, 0.06f, 5)
+            );
+            map.Shine(
+                (map.Resolve(from) + map.Resolve(to)) / 2 + Vector3.Down * 0.7f,
+                new(default, Color.Hex(0xFFC880), 7, 0.5f)
+            );
+        }
+
         /// <summary>A sagging cord, and things of a width hung from it by their two top corners.</summary>
         void Strung(Spot from, Spot to, float step, float width, Action<Vector3, Vector3> hang)
         {

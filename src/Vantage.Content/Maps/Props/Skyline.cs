@@ -76,7 +76,8 @@ public static class Skyline
         void FarBlock(Surface wall, Vector2 size, float bottom, float top)
         {
             Vector2 eaves = size / 2 + new Vector2(0.4f);
-            map.Moulding(wall, size.X, size.Y, (0, bottom), (0, top));
+            Surface shown = map.LitWindows > 0 ? FarLitWindows.Tinted(Color.Lerp(wall.Tint, Color.White, 0.65f)) : wall;
+            map.Moulding(shown, size.X, size.Y, (0, bottom), (0, top));
             map.Trim(Stone.Shaded(0.85f), (-eaves.X, top, -eaves.Y), (eaves.X, top + 1, eaves.Y));
         }
     }
