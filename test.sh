@@ -19,6 +19,9 @@ export VANTAGE_NO_BUILD=1
 step "Tests"
 dotnet test Vantage.slnx --no-build
 
+step "Random play"
+./lab.sh soak --minutes 10
+
 step "Kills during purchases"
 ./lab.sh kill --times 10
 

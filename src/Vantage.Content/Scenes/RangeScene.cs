@@ -10,6 +10,8 @@ public static class RangeScene
 
     public static SceneDefinition Definition { get; } = new("range", Build, report => BattleScene.Prepare(map, report));
 
+    public static bool IsOpen => Scene.Name == Definition.Name;
+
     static void Build()
     {
         SceneObject games = BattleScene.SetStage(map);

@@ -58,9 +58,9 @@ public sealed class DamagedInputTests : IDisposable
             {
                 MenuFlows.Current = (MenuFlow)(round % 3);
                 host.Load(GameScenes.Menu);
-                host.Step(3);
-                host.Load("map1");
-                host.Step(3);
+                ClickAbout(new Random(round));
+                host.Relaunch();
+                PlayTheLevelReached(round);
                 Assert.True(PlayerRManager.player.coins >= 0);
                 Assert.InRange(PlayerRManager.player.defensePower, 0.3f, 1);
                 Assert.InRange(GameR.sensitivityValue, 0, 10);
@@ -132,6 +132,7 @@ public sealed class DamagedInputTests : IDisposable
         GameR.modeManager.SetZombieModeLevel(4);
         GameR.modeManager.setSniperModeLevel(0, 5);
         GameR.modeManager.setHostageRescueModeLevel(0, 2);
+        GameR.modeManager.setBombBreakModeLevel(0, 2);
         GameR.modeManager.setStars(GameMode.HostageRescue, 0, 1, 2);
         GameR.weaponManager.weapons.ForEach(weapon => weapon.setLV(1));
         GameR.propManager.allProps.ForEach(GameR.propManager.EquipProp);
@@ -150,6 +151,34 @@ public sealed class DamagedInputTests : IDisposable
             if (host.Errors.FirstOrDefault(error => error.Contains("   at ")) is { } crash)
                 Assert.Fail($"Round {round}: {crash}");
         }
+    }
+
+    void ClickAbout(Random random)
+    {
+        for (int click = 0; click < 30 && GameR.InMenuScene && !Scene.IsLoading; click++)
+        {
+            Widget[] buttons = [.. host.World.Widgets.Arrange().Where(one => one.Owner.Find<Button>() is not null)];
+            if (buttons.Length > 0)
+                host.ClickAt(buttons[random.Next(buttons.Length)].ScreenRect.Center);
+        }
+    }
+
+    void PlayTheLevelReached(int round)
+    {
+        GameR.Launch();
+        ModeManagerR modes = GameR.modeManager;
+        (GameMode mode, int level) = (round % 4) switch
+        {
+            0 => (GameMode.ZombieMode, modes.zombieModeLevel),
+            1 => (GameMode.SniperMode, modes.getSniperModeLevel(0)),
+            2 => (GameMode.HostageRescue, modes.getHostageRescueModeLevel(0)),
+            _ => (GameMode.BreakBomb, modes.getBombBreakModeLevel(0)),
+        };
+        host.StartMatch(mode, level: level);
+        host.Step(3);
+        Assert.True(GameR.IsPlaying, $"{mode} level {level} is over at once");
+        WaveManager.Win();
+        host.Step();
     }
 
     void ShowPromotions()

@@ -11,7 +11,7 @@ static class GuidanceLayout
     static Widget ForKeys(Widget root)
     {
         // The firing range's rig has a knife, and no sprint.
-        bool range = Scene.Name == RangeScene.Definition.Name;
+        bool range = RangeScene.IsOpen;
         (string Action, Key[] Keys)[] rows =
         [
             ("Move", [Bindings.Forward, Bindings.Left, Bindings.Back, Bindings.Right]),
