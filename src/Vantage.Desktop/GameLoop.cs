@@ -14,6 +14,7 @@ sealed class GameLoop(World world, GameWindow window)
     {
         using var speakers = new Speakers();
         Action draw = Draw;
+        Task? precompiling = null;
         long frameStart = Stopwatch.GetTimestamp();
         float seconds = 1f / window.RefreshRate;
         while (!window.CloseRequested && !world.Device.QuitRequested)
@@ -22,6 +23,9 @@ sealed class GameLoop(World world, GameWindow window)
             world.ScreenSize = window.IsMinimised ? world.ScreenSize : window.Size;
             world.Frame(seconds, draw);
             speakers.Play(world.Mixer);
+
+            // Not before the first picture, which it would hold up.
+            precompiling ??= Precompiler.Start();
             if (Input.Pressed(Key.F11))
                 window.ToggleFullScreen();
 

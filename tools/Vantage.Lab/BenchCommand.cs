@@ -44,7 +44,10 @@ sealed class BenchCommand(LabWindow window, Host host)
         Action show = () => window.Show(host);
         Action draw = () => drawMs = Time(show);
         (host.World.ScreenSize, host.Draw) = (window.Size, draw);
-        host.Step();
+
+        // A match is loaded from the menu, where a player spends the few seconds that this takes.
+        host.OpenMenu(MenuFlow.Survival);
+        Precompiler.Start().Wait();
         double loadMs = Time(() => host.StartMatch(GameMode.EliteMode, map));
 
         var player = new Autoplayer(host);

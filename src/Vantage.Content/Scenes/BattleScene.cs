@@ -10,8 +10,11 @@ static class BattleScene
     {
         // A player needs one map at a time. Runs without a window hop between them, and keep them all.
         if (World.Current.Visuals.AreDrawn)
+        {
             foreach (BattleMap other in Maps.Numbers.Select(Maps.Get).Where(other => other != map))
                 other.Forget();
+            GC.Collect();
+        }
         Parallel.Invoke(() => map.Prepare(report), PlayerRig.Prepare, Opposition.Prepare);
     }
 

@@ -32,13 +32,19 @@ sealed class SceneDrawer : IDisposable
     public GpuCache<Mesh, GpuMesh> Meshes => models.Meshes;
     public int SceneryTriangles => scenery?.TrianglesChosen ?? 0;
 
-    /// <summary>Bakes a scenery that is new and frees the one before. It may leave another target bound.</summary>
+    /// <summary>Bakes a scenery that is new and frees all of the place before. It may leave another target bound.</summary>
     public void Prepare(Scenery? shown)
     {
         if (scenery?.Scenery == shown)
             return;
         scenery?.Dispose();
-        scenery = shown is null ? null : new SceneryPass(shown, textures);
+        scenery = null;
+        textures.Clear();
+        Meshes.Clear();
+        if (shown is null)
+            ProcessMemory.Return();
+        else
+            scenery = new SceneryPass(shown, textures);
     }
 
     /// <param name="quality">Fine or not.</param>

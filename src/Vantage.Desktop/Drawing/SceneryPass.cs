@@ -12,7 +12,7 @@ sealed class SceneryPass : IDisposable
     {
         (Scenery, this.textures) = (scenery, textures);
         (place, backdrop, Volume) = Upload(scenery);
-        ReturnMemory();
+        ProcessMemory.Return();
         Shadows = new ShadowMap(scenery, place.Meshes, textures);
     }
 
@@ -61,8 +61,4 @@ sealed class SceneryPass : IDisposable
         SceneryBake bake = scenery.TakeBake();
         return (new StillModel(bake.Place), new StillModel(bake.Backdrop), new GpuVolume(bake.Light));
     }
-
-    /// <summary>Making and baking a map leaves tens of megabytes behind, just as the graphics driver needs as many.</summary>
-    static void ReturnMemory() =>
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 }

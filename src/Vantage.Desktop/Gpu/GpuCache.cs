@@ -35,9 +35,11 @@ sealed class GpuCache<TData, TCopy>(Func<TData, TCopy> upload) : IDisposable
         }
     }
 
-    public void Dispose()
+    public void Clear()
     {
         Sweep();
         Sweep();
     }
+
+    public void Dispose() => Clear();
 }

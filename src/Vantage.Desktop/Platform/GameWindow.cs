@@ -18,6 +18,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <param name="followsDisplay">Shows no more frames than the display does.</param>
     public GameWindow(WindowSize size, bool followsDisplay)
     {
+        ProcessMemory.Configure();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnRaylibWarning);
         Raylib.SetConfigFlags(

@@ -9,6 +9,10 @@ public sealed class SceneLoad
     /// <summary>Even a scene that is ready at once takes three frames, so its progress can be seen.</summary>
     const float MostPerFrame = 0.3f;
 
+    /// <summary>Seconds that a preparation usually takes.</summary>
+    const float UsualLength = 1;
+
+    readonly float startedAt = Clock.RealNow;
     readonly Task preparation;
     volatile float prepared;
 
@@ -30,10 +34,13 @@ public sealed class SceneLoad
 
     internal SceneDefinition Definition { get; }
 
+    /// <summary>Keeps the progress moving between the few reports that a preparation makes.</summary>
+    float Expected => 1 - MathF.Exp((startedAt - Clock.RealNow) / UsualLength);
+
     /// <summary>True when the scene may now replace the active one.</summary>
     internal bool Advance()
     {
-        float reached = preparation.IsCompleted ? Ready : Ready * MathF.Min(prepared, 0.99f);
+        float reached = preparation.IsCompleted ? Ready : Ready * MathF.Min(MathF.Max(prepared, Expected), 0.99f);
         Progress = Maths.MoveTowards(Progress, MathF.Max(Progress, reached), MostPerFrame + 1e-4f);
         return Progress >= Ready && AllowActivation;
     }
