@@ -163,7 +163,7 @@ sealed class FiguresAlbum() : Album("figures")
         return Playing(gangster, poses[outfit]);
     }
 
-    public static Figure Ranger(int i) =>
+    static Figure Ranger(int i) =>
         Playing(
             Figures.RangeGangster(Armament.Knife - i),
             i == 0 ? "idle"

@@ -10,12 +10,12 @@ static class KeyArt
     /// <param name="View">The camera stands where this viewpoint does, a little over the ground, and looks the same way.</param>
     sealed record Poster(string Name, int Map, string View, float Pitch, params Extra[] Cast);
 
-    const float EyeHeight = 1.15f;
+    const float EyeHeight = 1.3f;
     const float FieldOfView = 42;
 
     static readonly Poster[] titles =
     [
-        new("title-sniper", 1, "fountain", -7, Sniper(1.05f, 2.9f, 58)),
+        new("title-sniper", 2, "sunset", -6, Soldier(3, 0.85f, 2.1f, 125)),
         new(
             "title-missions",
             1,
@@ -27,12 +27,12 @@ static class KeyArt
         ),
         new(
             "title-survival",
-            1,
-            "alley",
+            5,
+            "apron",
             -7,
-            Zombie(ZombieBuild.Boss, 0, 1.2f, 6),
-            Zombie(ZombieBuild.Walker, 0, 1.3f, 3),
-            Zombie(ZombieBuild.Brute, 1, -0.4f, 7)
+            Zombie(ZombieBuild.Boss, 0, 0.9f, 6),
+            Zombie(ZombieBuild.Walker, 0, 1.45f, 3),
+            Zombie(ZombieBuild.Brute, 1, -0.9f, 8)
         ),
     ];
 
@@ -40,13 +40,13 @@ static class KeyArt
     [
         new(
             "mode-zombie",
-            1,
-            "alley",
+            3,
+            "yard",
             -1,
             Zombie(ZombieBuild.Walker, 1, -0.2f, 2.7f),
             Zombie(ZombieBuild.Brute, 0, 0.9f, 5)
         ),
-        new("mode-elite", 1, "market", -4, Zombie(ZombieBuild.Boss, 1, 0.6f, 5.6f), Soldier(1, -0.4f, 3.4f, -20)),
+        new("mode-elite", 4, "gate", -4, Zombie(ZombieBuild.Boss, 1, 0.6f, 5.6f), Soldier(1, -0.4f, 3.4f, -20)),
         new("mode-competitive", 1, "avenue", -1, Soldier(0, -0.1f, 2.8f, 25), Soldier(3, 1.1f, 5.5f, -15)),
     ];
 
@@ -57,9 +57,6 @@ static class KeyArt
 
     static Extra Soldier(int look, float right, float ahead, float turn) =>
         new(() => FiguresAlbum.Soldier(look), new(right, ahead), turn);
-
-    static Extra Sniper(float right, float ahead, float turn) =>
-        new(() => FiguresAlbum.Ranger(2), new(right, ahead), turn);
 
     static Extra Zombie(ZombieBuild build, int look, float right, float ahead) =>
         new(() => FiguresAlbum.Zombie(build, look), new(right, ahead), right * 8);
