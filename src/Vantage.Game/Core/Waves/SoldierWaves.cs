@@ -96,7 +96,9 @@ public abstract class SoldierWaves<TMode> : WaveManager<TMode>
         int fighting = Count(RoleState.Fighting, AttackOrder);
         (int wandering, int hiding) = (Count(RoleState.RandomWalk), Count(RoleState.Hide));
         int living = gangstersList.Count(static role => role.IsLiving);
-Log.Info($"living:{living} killedCount:{killedCount} gangstersCount:{gangstersCount} split:{fighting}/{wandering}/{hiding}");
+        Log.Info(
+            $"living:{living} killedCount:{killedCount} gangstersCount:{gangstersCount} split:{fighting}/{wandering}/{hiding}"
+        );
         CheckAI(fighting, wandering, hiding);
     }
 
