@@ -76,7 +76,7 @@ public sealed class World : IDisposable
             draw();
         }
 
-        Scheduler.RunEndOfFrame();
+        Scheduler.DropEnded();
         Graph.DestroyDoomed();
         Preferences.WriteIfDue();
     }

@@ -16,6 +16,22 @@ public sealed partial class Host
         Step();
     }
 
+    /// <summary>Down for so many real seconds. The next frame sees them let go.</summary>
+    public void HoldFor(float seconds, params Key[] keys)
+    {
+        Array.ForEach(keys, Hold);
+        Run(seconds);
+        Array.ForEach(keys, Release);
+    }
+
+    /// <summary>Down until the condition holds; throws if it does not in time.</summary>
+    public void HoldUntil(Key key, Func<bool> condition, float seconds)
+    {
+        Hold(key);
+        RunUntil(condition, seconds);
+        Release(key);
+    }
+
     /// <summary>Pixels right and up, seen by the next frame.</summary>
     public void MoveMouse(Vector2 motion) => World.Controls.AddMotion(motion);
 

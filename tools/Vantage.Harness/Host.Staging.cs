@@ -1,27 +1,31 @@
-using Vantage.Game;
-
 namespace Vantage.Harness;
 
 // For tests that set up one moment of a match rather than play their way to it.
 public sealed partial class Host
 {
+    /// <summary>The point on the ground under the player, while he stands.</summary>
+    public static Vector3 Feet => Scene.Labelled("Player").Position - Vector3.Up;
+
     public static List<T> Living<T>()
         where T : class => [.. Scene.AllLabelled("Gangsters").Select(enemy => enemy.Find<T>()).OfType<T>()];
 
-    /// <summary>Hits with the weapon in hand until the enemy is dead.</summary>
-    public static void Kill(Enemy enemy, bool inTheHead = false)
+    /// <summary>Hits the body with the weapon in hand until the enemy is dead.</summary>
+    public static void Kill(Enemy enemy)
     {
         while (enemy.Owner.Label == "Gangsters")
-            enemy.Owner.Send("ApplyDamage", inTheHead, Receiver.Required);
+            enemy.Owner.Send("ApplyDamage", false, Receiver.Required);
     }
 
     /// <summary>Kills all that are there, and returns how many they were.</summary>
     public static int KillWave()
     {
         List<Enemy> wave = Living<Enemy>();
-        wave.ForEach(enemy => Kill(enemy));
+        wave.ForEach(Kill);
         return wave.Count;
     }
+
+    /// <summary>Takes all that are there out of the scene without killing them, so that no wave follows.</summary>
+    public static void HideWave() => Scene.AllLabelled("Gangsters").ForEach(enemy => enemy.SetActive(false));
 
     /// <summary>A match in which no enemy acts, with the weapon drawn.</summary>
     public void StartQuietMatch(GameMode mode, int map = 1)

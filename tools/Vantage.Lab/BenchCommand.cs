@@ -16,9 +16,7 @@ sealed class BenchCommand(LabWindow window, Host host)
 
     public static Command Create()
     {
-        var map = new Option<int>("--map") { DefaultValueFactory = _ => 1 }.AcceptOnlyFromAmong([
-            .. Maps.Numbers.Select(n => $"{n}"),
-        ]);
+        var map = CommonOptions.Map(required: false);
         var size = WindowSize.NewOption();
         var command = new Command("bench", "Times a seeded elite fight in the real window") { map, size };
         command.SetAction(given =>

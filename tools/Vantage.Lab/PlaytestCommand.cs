@@ -1,5 +1,4 @@
 using System.CommandLine;
-using Vantage.Game;
 
 namespace Vantage.Lab;
 
@@ -22,9 +21,7 @@ static class PlaytestCommand
     public static Command Create()
     {
         var mode = new Option<string>("--mode") { Required = true }.AcceptOnlyFromAmong([.. modes.Keys]);
-        var map = new Option<int>("--map") { Required = true }.AcceptOnlyFromAmong([
-            .. Maps.Numbers.Select(n => $"{n}"),
-        ]);
+        var map = CommonOptions.Map(required: true);
         var level = new Option<int>("--level")
         {
             Description = "The level; in competitive, 1 + L enemies; in elite, 3 + L waves before it gives up",
@@ -35,7 +32,7 @@ static class PlaytestCommand
             if (given.Tokens is [var token] && int.TryParse(token.Value, out int value) && value < 1)
                 given.AddError("Levels start at 1.");
         });
-        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+        var seed = CommonOptions.Seed();
         var shots = new Option<string>("--shots") { Description = "Where pictures of the match go", HelpName = "DIR" };
         var command = new Command("playtest", "An autoplayer plays one match, on a new player's profile")
         {

@@ -6,8 +6,7 @@ namespace Vantage.Content;
 /// <summary>Paints a texture, in pixels from the top left: shapes and lettering with Skia, and passes over every pixel.</summary>
 public sealed class Painter
 {
-    static readonly SKTypeface regular = SKTypeface.FromFamilyName("Play", SKFontStyle.Normal);
-    static readonly SKTypeface bold = SKTypeface.FromFamilyName("Play", SKFontStyle.Bold);
+    public static readonly SKTypeface Lettering = SKTypeface.FromFamilyName("Play", SKFontStyle.Bold);
 
     readonly SKBitmap bitmap;
     readonly SKPaint paint;
@@ -57,8 +56,8 @@ public sealed class Painter
     public void Oval(float x, float y, float radiusX, float radiusY, Color color, float blur = 0) =>
         Canvas.DrawOval(x, y, radiusX, radiusY, Brush(color, 0, blur));
 
-    public void Line(float x0, float y0, float x1, float y1, Color color, float width = 1, float blur = 0) =>
-        Canvas.DrawLine(x0, y0, x1, y1, Brush(color, width, blur));
+    public void Line(float x0, float y0, float x1, float y1, Color color, float width = 1) =>
+        Canvas.DrawLine(x0, y0, x1, y1, Brush(color, width));
 
     /// <summary>A shape in SVG path notation.</summary>
     public void Path(string path, Color color, float stroke = 0, float blur = 0)
@@ -68,31 +67,11 @@ public sealed class Painter
     }
 
     /// <summary>One line centred on a point, made smaller if it would be wider than allowed.</summary>
-    public void Text(
-        string text,
-        float x,
-        float y,
-        float size,
-        Color color,
-        float maxWidth = float.MaxValue,
-        bool heavy = true
-    )
+    public void Text(string text, float x, float y, float size, Color color, float maxWidth = float.MaxValue)
     {
-        using var font = new SKFont(heavy ? bold : regular, size);
+        using var font = new SKFont(Lettering, size);
         font.Size *= MathF.Min(1, maxWidth / font.MeasureText(text));
         Canvas.DrawText(text, x, y + font.Metrics.CapHeight / 2, SKTextAlign.Center, font, Brush(color));
-    }
-
-    /// <summary>Draws again beyond each edge, so that what crosses one comes back at the other.</summary>
-    public void Tiled(Action draw)
-    {
-        for (int tile = 0; tile < 9; tile++)
-        {
-            Canvas.Save();
-            Canvas.Translate((tile % 3 - 1) * Width, (tile / 3 - 1) * Height);
-            draw();
-            Canvas.Restore();
-        }
     }
 
     /// <summary>Replaces every pixel, given its u and v from 0 to 1 and its colour so far.</summary>

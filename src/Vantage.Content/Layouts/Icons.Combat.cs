@@ -60,7 +60,6 @@ public static partial class Icons
     {
         Weight = 0.9f,
     };
-    public static readonly Icon Bullets = new(Round(3) + Round(9.7f) + Round(16.4f));
     public static readonly Icon Bullet = new(
         "M12 1Q15 4 15 8H9Q9 4 12 1Z M9 9H15L16 11.5V20H8V11.5Z M7.5 21H16.5V23H7.5Z"
     );
@@ -104,29 +103,8 @@ public static partial class Icons
     {
         Weight = 2.1f,
     };
-    public static readonly Icon Crystal = new(
-        "M12 0.8L18.5 8.5L12 23.2L5.5 8.5Z",
-        cutStroke: "M5.5 8.5L12 11.3L18.5 8.5M12 1V23"
-    )
-    {
-        Weight = 0.9f,
-    };
-    public static readonly Icon Radar = new(
-        "M12 12V4.5A7.5 7.5 0 0 1 18.5 8.3Z" + Circle(8.3f, 14.7f, 1.6f),
-        Circle(12, 12, 10)
-    )
-    {
-        Weight = 1.7f,
-    };
     public static readonly Icon ViewCone = new("M12 12L4.3 2.8A12 12 0 0 1 19.7 2.8Z");
     public static readonly Icon Pointer = new("M12 2L20 21.5L12 17L4 21.5Z");
-    public static readonly Icon Pistol = new(
-        "M2 6H3V5H4.5V6H19.5V5H21V6H22V10.3H13.7V11H9.7L8.3 19.5H3L5 11.3Q4.8 10.3 2.5 10.3Z",
-        "M9.3 13.8H12Q13.5 13.8 13.5 10.5"
-    )
-    {
-        Weight = 1.2f,
-    };
     public static readonly Icon Rifle = new(
         "M0 9.5L5.5 10V9H7V7.7H12V9H18.7V7.5H19.7V9.7H24V10.9H19V12H14Q14.2 14.8 15.8 16.8L13.5 18Q11.5 15.5 11.3 12.7H9.3L8 16.5H5.9L6.8 12.3L0 14.5Z"
     );
@@ -158,7 +136,4 @@ public static partial class Icons
     {
         Weight = 2.6f,
     };
-
-    static string Round(float x) =>
-        $"M{x + 2.3f} 2Q{x + 4.6f} 5 {x + 4.6f} 8.5H{x}Q{x} 5 {x + 2.3f} 2Z M{x} 9.5h4.6V19.5H{x}Z M{x} 20.4h4.6V22H{x}Z";
 }

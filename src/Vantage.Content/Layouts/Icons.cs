@@ -14,8 +14,6 @@ public static partial class Icons
     public static readonly Icon Next = new(stroke: "M5 5L12 12L5 19M13 5L20 12L13 19") { Weight = 2.8f };
     public static readonly Icon Left = new(stroke: "M15.5 4L7.5 12L15.5 20") { Weight = 3 };
     public static readonly Icon Right = new(stroke: "M8.5 4L16.5 12L8.5 20") { Weight = 3 };
-    public static readonly Icon Up = new(stroke: "M4 15.5L12 7.5L20 15.5") { Weight = 3 };
-    public static readonly Icon Down = new(stroke: "M4 8.5L12 16.5L20 8.5") { Weight = 3 };
     public static readonly Icon Upgrade = new("M12 2L21 9.5V13.5L12 6.5L3 13.5V9.5Z M12 10.5L21 18V22L12 15L3 22V18Z");
     public static readonly Icon Restart = new("M2.5 3V10.5H10Z", "M6.3 6.8A8 8 0 1 1 4.6 15") { Weight = 2.6f };
     public static readonly Icon Home = new("M12 2.5L23 12H19.5V21H14.3V14.5H9.7V21H4.5V12H1Z");
@@ -91,12 +89,10 @@ public static partial class Icons
     {
         Weight = 1.7f,
     };
-    public static readonly Icon Chart = new("M3 13H8V21H3Z M9.5 3H14.5V21H9.5Z M16 8.5H21V21H16Z");
     public static readonly Icon Map = new(
         "M2 5.5L8 3.2V18.5L2 20.8Z M9.3 3.2L14.7 5.5V20.8L9.3 18.5Z M16 5.5L22 3.2V18.5L16 20.8Z"
     );
     public static readonly Icon Flag = new("M6.5 3.5H21L17.5 8.5L21 13.5H6.5Z", "M4.5 2.5V22");
-    public static readonly Icon Person = new(Circle(12, 7, 4.5f) + "M3.5 21.5Q3.5 13.3 12 13.3Q20.5 13.3 20.5 21.5Z");
     public static readonly Icon Chat = new("M2 3.5H22V17H11L5.5 22V17H2Z", cutStroke: "M6.5 8.2H17.5M6.5 12.4H14")
     {
         Weight = 1.7f,
@@ -110,10 +106,6 @@ public static partial class Icons
         Weight = 1.4f,
     };
     public static readonly Icon Download = new("M9.7 2.5H14.3V10H19L12 17L5 10H9.7Z M3.5 19H20.5V21.5H3.5Z");
-    public static readonly Icon Heart = new(
-        "M12 21.5C5 16 2 12.5 2 8.5C2 2.8 9.5 1.5 12 6.7C14.5 1.5 22 2.8 22 8.5C22 12.5 19 16 12 21.5Z"
-    );
-    public static readonly Icon Bolt = new("M14.5 1.5L4.5 13.8H10.8L9.5 22.5L19.5 10H13.2Z");
     public static readonly Icon Mouse = new(
         stroke: "M5.5 8.5A6.5 6.5 0 0 1 18.5 8.5V15.5A6.5 6.5 0 0 1 5.5 15.5Z M12 2V10.5M5.5 10.5H18.5"
     )

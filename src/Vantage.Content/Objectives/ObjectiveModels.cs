@@ -24,6 +24,20 @@ public static class ObjectiveModels
         ModelBuilder model = new ModelBuilder().Use(paint, Color.Hex(0x4E5A38));
         model.Block(new(-0.42f, 0.03f, -0.27f), new(0.42f, 0.3f, 0.27f), 0.015f);
         model.Block(new(-0.435f, 0.305f, -0.285f), new(0.435f, 0.38f, 0.285f), 0.018f);
+        AddSticks(model);
+        model.BothSides(() =>
+        {
+            AddStrapAndHandle(model);
+            AddWire(model, -0.04f, 0x2F7FE0);
+            AddWire(model, 0.04f, 0xF0C020);
+            AddWire(model, 0.12f, 0xEEEEEE);
+        });
+        AddTimerAndWarnings(model);
+        return model.Build();
+    }
+
+    static void AddSticks(ModelBuilder model)
+    {
         model.Paint(Color.Hex(0xC83828));
         for (int row = 0; row < 2; row++)
         for (int stick = 0; stick < 5 - row; stick++)
@@ -32,45 +46,45 @@ public static class ObjectiveModels
             Vector3 half = Vector3.Right * (0.3f + Noise.Hash(stick, row) * 0.025f);
             model.Cylinder(middle - half, middle + half, 0.04f, 10);
         }
-        model.BothSides(() =>
-        {
-            model.Use(paint, dark).Block(new(0.27f, 0, -0.285f), new(0.35f, 0.3f, 0.285f), 0.008f);
-            model.Extrude(
-                Outline.Of((-0.21, 0.38), (-0.21, 0.44), (-0.15, 0.535), (0.15, 0.535), (0.21, 0.44), (0.21, 0.38)),
-                0.05f,
-                0,
-                0.22f
-            );
-            model.Use(steel, Color.Hex(0x9AA0A8));
-            model.Tube(
-                new Vector3[]
-                {
-                    new(0.42f, 0.24f, -0.09f),
-                    new(0.47f, 0.18f, -0.09f),
-                    new(0.47f, 0.18f, 0.09f),
-                    new(0.42f, 0.24f, 0.09f),
-                }.Rounded(0.02f),
-                0.009f,
-                5
-            );
-            foreach (
-                (float z, uint colour) in (ReadOnlySpan<(float, uint)>)
-                    [(-0.04f, 0x2F7FE0), (0.04f, 0xF0C020), (0.12f, 0xEEEEEE)]
-            )
-                model
-                    .Use(paint, Color.Hex(colour))
-                    .Tube(
-                        new Vector3[]
-                        {
-                            new(0.14f, 0.6f, z / 3),
-                            new(0.3f, 0.66f + z / 3, z),
-                            new(0.42f, 0.5f, z),
-                            new(0.3f, 0.49f, z),
-                        }.Rounded(0.08f),
-                        0.006f,
-                        4
-                    );
-        });
+    }
+
+    static void AddStrapAndHandle(ModelBuilder model)
+    {
+        model.Use(paint, dark).Block(new(0.27f, 0, -0.285f), new(0.35f, 0.3f, 0.285f), 0.008f);
+        model.Extrude(
+            Outline.Of((-0.21, 0.38), (-0.21, 0.44), (-0.15, 0.535), (0.15, 0.535), (0.21, 0.44), (0.21, 0.38)),
+            0.05f,
+            0,
+            0.22f
+        );
+        model.Use(steel, Color.Hex(0x9AA0A8));
+        model.Tube(
+            new Vector3[]
+            {
+                new(0.42f, 0.24f, -0.09f),
+                new(0.47f, 0.18f, -0.09f),
+                new(0.47f, 0.18f, 0.09f),
+                new(0.42f, 0.24f, 0.09f),
+            }.Rounded(0.02f),
+            0.009f,
+            5
+        );
+    }
+
+    static void AddWire(ModelBuilder model, float z, uint rgb)
+    {
+        Vector3[] path =
+        [
+            new(0.14f, 0.6f, z / 3),
+            new(0.3f, 0.66f + z / 3, z),
+            new(0.42f, 0.5f, z),
+            new(0.3f, 0.49f, z),
+        ];
+        model.Use(paint, Color.Hex(rgb)).Tube(path.Rounded(0.08f), 0.006f, 4);
+    }
+
+    static void AddTimerAndWarnings(ModelBuilder model)
+    {
         model.Use(paint, dark).Box(new(0, 0.6f, 0), new(0.3f, 0.15f, 0.16f), 0.014f);
         model.Cylinder(new(0.11f, 0.67f, 0), new(0.11f, 0.92f, 0), 0.006f, 5);
 
@@ -86,7 +100,6 @@ public static class ObjectiveModels
                 model.Use(timer).Card(new(0, 0.6f, 0.082f), new(0.25f, 0.1f));
                 model.Use(warning).Card(new(0, 0.17f, 0.272f), new(0.46f, 0.17f));
             }
-        return model.Build();
     }
 
     static void PaintTimer(Painter painter)

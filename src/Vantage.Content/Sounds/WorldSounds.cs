@@ -75,17 +75,6 @@ public static class WorldSounds
         }
     );
 
-    public static readonly SoundClip Switch = Take.Clip(
-        "switch",
-        0.4f,
-        0.5f,
-        take =>
-        {
-            take.Latch(0, 1400, 0.7f);
-            take.Latch(0.11f, 650, 1);
-        }
-    );
-
     public static readonly SoundClip Pickup = Take.Clip(
         "pickup",
         0.6f,
@@ -117,26 +106,6 @@ public static class WorldSounds
         {
             take.Bed(Wave.Tone(take.Track.Seconds, _ => 58, Wave.Saw).LowPass(420, 2), 1);
             take.Bed(take.Noise(take.Track.Seconds).BandPass(1100, 5).Gain(time => 1.5f + Wave.Sine(time * 6)), 0.35f);
-        }
-    );
-
-    public static readonly SoundClip Steam = Take.Loop(
-        "steam",
-        3,
-        0.2f,
-        take => take.Bed(take.Noise(take.Track.Seconds).BandPass(take.Drift(3200, 4600, 2), 0.8f), 1)
-    );
-
-    public static readonly SoundClip CrystalHum = Take.Loop(
-        "crystal",
-        4,
-        0.16f,
-        take =>
-        {
-            // Whole numbers of cycles to the loop, in pairs that beat against each other.
-            foreach (float pitch in (ReadOnlySpan<float>)[147, 147.5f, 440, 440.75f, 587, 588.25f, 1175])
-                take.Bed(Wave.Tone(take.Track.Seconds, _ => pitch), 150 / (pitch + 150));
-            take.Bed(take.Noise(take.Track.Seconds).BandPass(take.Drift(3000, 5200, 1.5f), 14), 0.15f);
         }
     );
 

@@ -42,23 +42,11 @@ public sealed class AnimationClip(string name, float length, WrapMode? wrap = nu
         return excerpt;
     }
 
-    public AnimationClip Move(string target, params (float Time, Vector3 Position)[] keys) =>
-        Move(target, Through(keys));
-
     public AnimationClip Move(string target, Func<float, Vector3> position) =>
         Add(new(target, TrackKind.Position), time => position(time).AsVector4());
 
-    public AnimationClip Turn(string target, params (float Time, Vector3 Euler)[] keys)
-    {
-        Func<float, Vector3> euler = Through(keys);
-        return Turn(target, time => Quaternion.FromEuler(euler(time)));
-    }
-
     public AnimationClip Turn(string target, Func<float, Quaternion> rotation) =>
         Add(new(target, TrackKind.Rotation), time => rotation(time).AsVector4());
-
-    public AnimationClip Scale(string target, params (float Time, Vector3 Scale)[] keys) =>
-        Scale(target, Through(keys));
 
     public AnimationClip Scale(string target, Func<float, Vector3> scale) =>
         Add(new(target, TrackKind.Scale), time => scale(time).AsVector4());

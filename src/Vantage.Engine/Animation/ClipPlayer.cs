@@ -26,8 +26,6 @@ public sealed class ClipPlayer(params IReadOnlyList<AnimationClip> clips) : Comp
             ? state
             : states[name] = new(Find(name) ?? throw new InvalidOperationException($"{Owner.Path} has no clip {name}"));
 
-    public bool Has(string name) => Find(name) is not null;
-
     /// <summary>Without a name, whether any clip plays.</summary>
     public bool IsPlaying(string? name = null) => current is not null && (name is null || current.Clip.Name == name);
 
@@ -44,12 +42,10 @@ public sealed class ClipPlayer(params IReadOnlyList<AnimationClip> clips) : Comp
         Mixer.FadeOver(posed ? MathF.Min(seconds, next.Length * LongestFade) : 0);
     }
 
-    /// <summary>Stops and rewinds the clip that plays; with a name, only if it is that one. The pose stays.</summary>
-    public void Stop(string? name = null)
+    /// <summary>Stops and rewinds the clip that plays. The pose stays.</summary>
+    public void Stop()
     {
-        if (!IsPlaying(name))
-            return;
-        current!.Time = 0;
+        current?.Time = 0;
         current = null;
     }
 

@@ -35,9 +35,6 @@ public static class Rotations
         public static Quaternion Blend(Quaternion from, Quaternion to, float t) =>
             Quaternion.Normalize(Quaternion.Slerp(from, to, Maths.Clamp01(t)));
 
-        public static float Angle(Quaternion a, Quaternion b) =>
-            2 * MathF.Acos(MathF.Min(1, MathF.Abs(Quaternion.Dot(a, b)))) * Maths.RadToDeg;
-
         /// <summary>Each angle in [-180, 180].</summary>
         public Vector3 Euler
         {

@@ -67,8 +67,6 @@ public sealed partial class NavAgent : NavObstacle
 
     public void Stop() => IsStopped = true;
 
-    public void Resume() => IsStopped = false;
-
     internal void Plan(PathFinder finder)
     {
         asked = false;

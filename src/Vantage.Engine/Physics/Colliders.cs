@@ -18,7 +18,7 @@ public sealed class SphereCollider : Collider
         [new(new SphereShape(Radius * scale.X), Center, Quaternion.Identity)];
 }
 
-/// <summary>Along its object's Y axis, unless it is turned. Its size may change while it is in use.</summary>
+/// <summary>Along its object's Y axis. Its size may change while it is in use.</summary>
 public sealed class CapsuleCollider : Collider
 {
     public float Radius
@@ -42,12 +42,10 @@ public sealed class CapsuleCollider : Collider
         }
     } = 2;
 
-    public Quaternion Turn { get; init; } = Quaternion.Identity;
-
     float Shaft => MathF.Max(Height - 2 * Radius, 1e-3f);
 
     private protected override Piece[] MakePieces(Vector3 scale) =>
-        [new(new CapsuleShape(Radius * scale.X, Shaft * scale.X), Center, Turn)];
+        [new(new CapsuleShape(Radius * scale.X, Shaft * scale.X), Center, Quaternion.Identity)];
 
     void Resize()
     {

@@ -58,8 +58,8 @@ public sealed partial class RigidBody : Component
     public void AddForce(Vector3 force, ForceMode mode = ForceMode.Force) =>
         carrier?.ApplyImpulse(Impulse(force, mode));
 
-    public void AddForceAt(Vector3 force, Vector3 point, ForceMode mode = ForceMode.Force) =>
-        carrier?.ApplyImpulse(Impulse(force, mode), (JVector)point);
+    public void AddForceAt(Vector3 force, Vector3 point) =>
+        carrier?.ApplyImpulse(Impulse(force, ForceMode.Force), (JVector)point);
 
     /// <summary>About the object's own axes, for one physics step.</summary>
     public void AddRelativeTorque(Vector3 torque) =>

@@ -19,13 +19,6 @@ public sealed class Camera : Component
     public Vector3 DirectionThrough(Vector2 pixel) =>
         Owner.Rotation * new Vector3(pixel - Screen.Size / 2, FocalLength).Normalized;
 
-    /// <summary>The pixel that shows a point; Z is its depth in metres, negative behind the camera.</summary>
-    public Vector3 ToScreen(Vector3 point)
-    {
-        Vector3 local = Quaternion.Inverse(Owner.Rotation) * (point - Owner.Position);
-        return new(Screen.Size / 2 + new Vector2(local.X, local.Y) * FocalLength / local.Z, local.Z);
-    }
-
     float FocalLength => Screen.Height / 2f / MathF.Tan(FieldOfView * Maths.DegToRad / 2);
 
     protected override void OnEnabled() => World.Current.Visuals.Cameras.Add(this);

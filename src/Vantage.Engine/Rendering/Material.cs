@@ -22,7 +22,7 @@ public enum Blending
     Additive,
 }
 
-/// <summary>How a surface looks: colour x texture x vertex tint. Shared by all that use it; change a copy.</summary>
+/// <summary>How a surface looks: colour x texture x vertex tint. A change shows on all that use it.</summary>
 public sealed class Material
 {
     public Color Color { get; set; } = Color.White;
@@ -44,6 +44,4 @@ public sealed class Material
 
     public bool ShowsBothSides => DoubleSided || Shading is Shading.Foliage or Shading.Water;
     public bool IsSeeThrough => Blending is Blending.Alpha or Blending.Additive;
-
-    public Material Copy() => (Material)MemberwiseClone();
 }

@@ -47,7 +47,7 @@ public abstract class Component
             Jobs.CallLater(this, method, call, delay, period);
     }
 
-    public bool IsCallPending(string method) => hasJobs && Jobs.Has(this, method, routine: false);
+    public bool IsCallPending(string method) => hasJobs && Jobs.HasCall(this, method);
 
     /// <summary>Without a name, cancels all of this component's delayed calls.</summary>
     public void CancelCalls(string? method = null) => EndJobs(method, routine: false);
@@ -60,8 +60,6 @@ public abstract class Component
         else
             Log.Warning($"{Owner.Path}: routine {name} was not started, the object is inactive");
     }
-
-    public bool IsRoutineRunning(string name) => hasJobs && Jobs.Has(this, name, routine: true);
 
     /// <summary>Without a name, stops all of this component's routines.</summary>
     public void StopRoutines(string? name = null) => EndJobs(name, routine: true);

@@ -30,7 +30,6 @@ public sealed class SceneLoad
 
     public float Progress { get; private set; }
     public bool AllowActivation { get; set; } = true;
-    public bool IsDone => Progress >= 1;
 
     internal SceneDefinition Definition { get; }
 

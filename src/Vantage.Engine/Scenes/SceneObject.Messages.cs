@@ -31,9 +31,7 @@ public sealed partial class SceneObject
         Confirm(received, message, receiver);
     }
 
-    /// <summary>Whether a component here would take the message, sent without a value.</summary>
-    public bool Receives(string message) => components.Exists(c => Receivers.Find(c.GetType(), message) is not null);
-
+    /// <summary>Whether a component here would take the message with such a value.</summary>
     public bool Receives<T>(string message) =>
         components.Exists(c => Receivers.Find<T>(c.GetType(), message) is not null);
 

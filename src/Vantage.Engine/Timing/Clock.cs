@@ -20,9 +20,6 @@ public static class Clock
     public static float SinceSceneLoad => (float)(Time.Now - Time.SceneStart);
     public static int Frame => Time.Frame;
 
-    /// <summary>How far this frame lies between the last physics step and the next, from 0 to 1.</summary>
-    public static float StepFraction => Time.StepFraction;
-
     /// <summary>0 pauses game time. A change shows in <see cref="Delta"/> from the next frame.</summary>
     public static float Scale
     {

@@ -35,10 +35,10 @@ sealed class Scheduler(Timeline time)
         Run(job);
     }
 
-    public bool Has(Component owner, string name, bool routine)
+    public bool HasCall(Component owner, string name)
     {
         foreach (Job job in jobs)
-            if (Matches(job, owner, name, routine))
+            if (Matches(job, owner, name, routine: false))
                 return true;
         return false;
     }
@@ -58,12 +58,8 @@ sealed class Scheduler(Timeline time)
                 Run(jobs[i]);
     }
 
-    public void RunEndOfFrame()
+    public void DropEnded()
     {
-        for (int i = 0, count = jobs.Count; i < count; i++)
-            if (jobs[i] is { Owner: not null, Kind: Wait.Until.EndOfFrame })
-                Run(jobs[i]);
-
         foreach (Job job in jobs)
             if (job.Owner is null)
                 Recycle(job);
@@ -73,11 +69,7 @@ sealed class Scheduler(Timeline time)
     static bool Matches(Job job, Component owner, string? name, bool routine) =>
         job.Owner == owner && (job.Routine is not null) == routine && (name is null || job.Name == name);
 
-    bool IsDue(Job job) =>
-        job.Owner is not null
-        && job.Frame != time.Frame
-        && job.Kind != Wait.Until.EndOfFrame
-        && job.Due <= Reading(job.Kind) + Slack;
+    bool IsDue(Job job) => job.Owner is not null && job.Frame != time.Frame && job.Due <= Reading(job.Kind) + Slack;
 
     double Reading(Wait.Until kind) => kind == Wait.Until.GameTime ? time.Now : time.RealNow;
 

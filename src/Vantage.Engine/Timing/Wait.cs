@@ -1,13 +1,12 @@
 namespace Vantage.Engine;
 
-/// <summary>What a routine yields. It resumes in a later frame, except after <see cref="EndOfFrame"/>.</summary>
+/// <summary>What a routine yields. It resumes in a later frame.</summary>
 public readonly struct Wait
 {
     internal enum Until
     {
         GameTime,
         RealTime,
-        EndOfFrame,
     }
 
     internal readonly Until Kind;
@@ -17,7 +16,6 @@ public readonly struct Wait
 
     /// <summary>The next frame, paused or not.</summary>
     public static Wait Frame => new(Until.RealTime, 0);
-    public static Wait EndOfFrame => new(Until.EndOfFrame, 0);
 
     public static Wait Seconds(float seconds) => new(Until.GameTime, seconds);
 

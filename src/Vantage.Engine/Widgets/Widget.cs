@@ -28,18 +28,8 @@ public class Widget : Component
         set => Owner.LocalPosition = new Vector3(value, 0);
     }
 
-    /// <summary>The lower-left corner, from the lower-left anchor; setting it leaves the other corner in place.</summary>
-    public Vector2 OffsetMin
-    {
-        get => Position - Size * Pivot;
-        set => SetOffsets(value, OffsetMax);
-    }
-
-    public Vector2 OffsetMax
-    {
-        get => OffsetMin + Size;
-        set => SetOffsets(OffsetMin, value);
-    }
+    /// <summary>The lower-left corner, from the lower-left anchor.</summary>
+    public Vector2 OffsetMin => Position - Size * Pivot;
 
     /// <summary>In its own units, around the pivot.</summary>
     public Rect LocalRect => Placement.Of(Owner).Area;

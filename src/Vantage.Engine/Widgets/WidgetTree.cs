@@ -10,9 +10,6 @@ public sealed class WidgetTree
     internal WidgetPointer Pointer { get; } = new();
     internal GuiPass Gui { get; } = new();
 
-    /// <summary>The pointer is free and on a control or a blocker, or is still dragging one.</summary>
-    public bool HasPointer => Pointer.IsTaken;
-
     /// <summary>The widgets that show now, back to front. The list is used again by the next call.</summary>
     public IReadOnlyList<Widget> Arrange()
     {

@@ -1,5 +1,3 @@
-using Vantage.Game;
-
 namespace Vantage.Content.Tests;
 
 /// <summary>The Chemical Factory's machinery and hazards, met by a player who faces north.</summary>
@@ -14,12 +12,10 @@ public sealed class FactoryTests : IDisposable
     public FactoryTests()
     {
         host.StartMatch(GameMode.CompetitiveMode, map: 4);
-        foreach (Enemy soldier in Host.Living<Enemy>())
-            soldier.Owner.SetActive(false);
+        Host.HideWave();
         host.Step(2);
     }
 
-    static Vector3 Feet => Scene.Labelled("Player").Position - Vector3.Up;
     static float LiftHeight => Scene.Find<MovingElevator>()!.Owner.Position.Y;
 
     public void Dispose() => host.Dispose();
@@ -30,8 +26,8 @@ public sealed class FactoryTests : IDisposable
     public void The_ladder_and_the_catwalk_lead_onto_the_deck(float x, float fromZ, float toZ)
     {
         host.PutPlayer(new(x, 0, fromZ));
-        Walk(Key.W, until: () => Feet.Z > toZ);
-        Assert.Equal(Deck, Feet.Y, 0.2f);
+        Walk(Key.W, until: () => Host.Feet.Z > toZ);
+        Assert.Equal(Deck, Host.Feet.Y, 0.2f);
     }
 
     [Fact]
@@ -40,8 +36,8 @@ public sealed class FactoryTests : IDisposable
         host.RunUntil(() => LiftHeight < 0.1f);
         host.PutPlayer(liftShaft with { Y = 0.15f });
         host.RunUntil(() => LiftHeight > Deck - 0.2f);
-        Walk(Key.W, until: () => Feet.Z > 16.5f);
-        Assert.Equal(Deck, Feet.Y, 0.2f);
+        Walk(Key.W, until: () => Host.Feet.Z > 16.5f);
+        Assert.Equal(Deck, Host.Feet.Y, 0.2f);
         Assert.True(GameR.IsPlaying);
     }
 
@@ -56,7 +52,7 @@ public sealed class FactoryTests : IDisposable
     public void The_minefield_is_safe_along_its_fence_and_deadly_through_the_gap()
     {
         host.PutPlayer(new(-34.3f, 0, -43));
-        Walk(Key.W, until: () => Feet.Z > -23);
+        Walk(Key.W, until: () => Host.Feet.Z > -23);
         Assert.Equal(PlayerR.FullHealth, PlayerRManager.player.blood);
 
         host.PutPlayer(new(-40.5f, 0, -22));
@@ -77,9 +73,7 @@ public sealed class FactoryTests : IDisposable
 
     void Walk(Key key, Func<bool> until)
     {
-        host.Hold(key);
-        host.RunUntil(until, seconds: 20);
-        host.Release(key);
+        host.HoldUntil(key, until, seconds: 20);
         host.Run(0.5f);
     }
 }

@@ -1,5 +1,3 @@
-using Vantage.Game;
-
 namespace Vantage.Content.Tests;
 
 /// <summary>What every map must hold for every mode to be played on it.</summary>
@@ -127,7 +125,7 @@ public sealed class MapTests
         host.Relaunch();
         host.StartMatch(GameMode.EliteMode, number);
         host.Run(1);
-        Scene.AllLabelled("Gangsters").ForEach(enemy => enemy.SetActive(false));
+        Host.HideWave();
         return Scene.Labelled("Player");
     }
 

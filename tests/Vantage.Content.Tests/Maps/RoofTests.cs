@@ -1,5 +1,3 @@
-using Vantage.Game;
-
 namespace Vantage.Content.Tests;
 
 /// <summary>What can happen to the player on the roofs.</summary>
@@ -14,7 +12,7 @@ public sealed class RoofTests : IDisposable
     {
         host.StartMatch(GameMode.CompetitiveMode, map: 2);
         host.Run(1);
-        Scene.AllLabelled("Gangsters").ForEach(enemy => enemy.SetActive(false));
+        Host.HideWave();
         player = Scene.Labelled("Player");
     }
 

@@ -16,6 +16,7 @@ public sealed class RotationTests
     public void Euler_angles_come_back_as_the_same_rotation(float pitch, float yaw, float roll)
     {
         Quaternion rotation = Quaternion.FromEuler(pitch, yaw, roll);
-        Assert.True(Quaternion.Angle(rotation, Quaternion.FromEuler(rotation.Euler)) < 0.2f);
+        float alike = MathF.Abs(Quaternion.Dot(rotation, Quaternion.FromEuler(rotation.Euler)));
+        Assert.InRange(2 * MathF.Acos(MathF.Min(1, alike)) * Maths.RadToDeg, 0, 0.2f);
     }
 }

@@ -7,7 +7,7 @@ public sealed class ParticleTests : IDisposable
     public void Dispose() => host.Dispose();
 
     [Fact]
-    public void ABurstFliesInsideItsConeAndDiesOut()
+    public void A_burst_flies_inside_its_cone_and_dies_out()
     {
         var emitter = new SceneObject("Sparks") { Euler = new(0, 90, 0) }.Add(
             new ParticleEmitter(
@@ -34,7 +34,7 @@ public sealed class ParticleTests : IDisposable
     [Theory]
     [InlineData(20)]
     [InlineData(240)]
-    public void ARateHoldsAtAnyFrameRateAndAFlashIsSeenOnce(int framesPerSecond)
+    public void A_rate_holds_at_any_frame_rate_and_a_flash_is_seen_once(int framesPerSecond)
     {
         host.FrameSeconds = 1f / framesPerSecond;
         var smoke = new SceneObject("Smoke").Add(

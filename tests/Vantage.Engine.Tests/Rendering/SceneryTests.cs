@@ -17,7 +17,7 @@ public sealed class SceneryTests
     [InlineData("behind the eye", 0, -20, 0, false)]
     [InlineData("behind a wall that runs past the eye", 40, 14, 80, false)]
     [InlineData("along a wall that runs past the eye", 40, 8, 80, true)]
-    public void OnlyWhatCanBeSeenIsChosen(string where, float x, float z, float yaw, bool seen)
+    public void Only_what_can_be_seen_is_chosen(string where, float x, float z, float yaw, bool seen)
     {
         Model model = new ModelBuilder()
             .Use(wall)
@@ -36,7 +36,7 @@ public sealed class SceneryTests
     }
 
     [Fact]
-    public void CornersAndRoomsAreDarkAndAThinWallStopsLamplight()
+    public void Corners_and_rooms_are_dark_and_a_thin_wall_stops_lamplight()
     {
         Model yard = new ModelBuilder()
             .Block(new(-20, -1, -20), new(20, 0, 20))

@@ -1,5 +1,3 @@
-using Vantage.Game;
-
 namespace Vantage.Harness;
 
 // It walks where the enemies can, by their paths.

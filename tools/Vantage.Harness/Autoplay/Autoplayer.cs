@@ -1,5 +1,3 @@
-using Vantage.Game;
-
 namespace Vantage.Harness;
 
 /// <summary>

@@ -5,10 +5,6 @@ namespace Vantage.Lab;
 /// <summary>An illustrator's strokes over a <see cref="Painter"/>. Shapes are SVG path data, colours are 0xRRGGBB.</summary>
 sealed class Easel(Painter painter, float width, float height)
 {
-    static readonly SKTypeface lettering = SKTypeface.FromFamilyName("Play", SKFontStyle.Bold);
-
-    public float Width => width;
-
     SKCanvas Canvas => painter.Canvas;
 
     public float Between(float min, float max) => painter.Between(min, max);
@@ -135,7 +131,7 @@ sealed class Easel(Painter painter, float width, float height)
     /// <summary>Heavy graded lettering with a shadow, from the left end of its baseline.</summary>
     public void Logo(string text, float x, float y, float size, uint top, uint foot, float slant = 0)
     {
-        using var font = new SKFont(lettering, size, skewX: -slant) { Embolden = true };
+        using var font = new SKFont(Painter.Lettering, size, skewX: -slant) { Embolden = true };
         using SKPath letters = font.GetTextPath(text, new SKPoint(x, y));
         string shape = letters.ToSvgPathData();
         At(0, size / 14, 1, 0, () => Fill(shape, 0x05060C, 0.7f, size / 12));

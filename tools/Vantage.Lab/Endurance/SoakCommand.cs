@@ -7,7 +7,7 @@ static class SoakCommand
     public static Command Create()
     {
         var minutes = new Option<float>("--minutes") { Description = "Of game time", Required = true };
-        var seed = new Option<int>("--seed") { DefaultValueFactory = _ => 1 };
+        var seed = CommonOptions.Seed();
         var command = new Command("soak", "Random clicks, keys and matches through all flows") { minutes, seed };
         command.SetAction(given => Run(given.GetValue(minutes), given.GetValue(seed)));
         return command;

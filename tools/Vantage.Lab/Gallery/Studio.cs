@@ -3,8 +3,6 @@ namespace Vantage.Lab;
 /// <summary>Where an album is shot: a fresh game in the window, with a stage and a camera for those that need them.</summary>
 sealed class Studio : IDisposable
 {
-    const float FramingFieldOfView = 30;
-
     readonly LabWindow window;
     readonly string folder;
     readonly string album;
@@ -40,9 +38,9 @@ sealed class Studio : IDisposable
             Show(StudioFloor.Model);
     }
 
-    public SceneObject Show(Model model, Vector3 at = default, float yaw = 0)
+    public SceneObject Show(Model model, float yaw = 0)
     {
-        var shown = new SceneObject("Model") { Position = at, Euler = new(0, yaw, 0) };
+        var shown = new SceneObject("Model") { Euler = new(0, yaw, 0) };
         shown.Add(new ModelRenderer(model));
         return shown;
     }
@@ -54,17 +52,6 @@ sealed class Studio : IDisposable
         (Camera.Owner.Position, Camera.FieldOfView) = (from, fieldOfView);
         Camera.Near = Math.Clamp(Vector3.Distance(from, to) / 20, 0.01f, 0.1f);
         Camera.Owner.LookAt(to);
-    }
-
-    /// <summary>Looks along a yaw and pitch, from as near as shows all of a box. At yaw 0 the camera looks along +Z.</summary>
-    /// <param name="aspect">Of the picture, if it is not the window's.</param>
-    public void Frame(Bounds box, float yaw = 0, float pitch = 10, float? aspect = null)
-    {
-        var turn = Quaternion.FromEuler(pitch, yaw, 0);
-        Vector3 size = box.Transformed(Matrix4x4.CreateFromQuaternion(Quaternion.Inverse(turn))).Size;
-        float height = 1.06f * MathF.Max(size.Y, size.X / (aspect ?? window.Size.X / window.Size.Y));
-        float distance = size.Z / 2 + height / 2 / MathF.Tan(FramingFieldOfView * Maths.DegToRad / 2);
-        Aim(box.Center - turn * Vector3.Forward * distance, box.Center, FramingFieldOfView);
     }
 
     /// <summary>False for a name under which no file was asked for, so that slow setting up can be skipped.</summary>

@@ -6,8 +6,7 @@ namespace Vantage.Content;
 /// </summary>
 public static partial class Layout
 {
-    public static Canvas Canvas(string name, int depth, SceneObject? parent = null) =>
-        new SceneObject(name, parent).Add(new Canvas { SortOrder = depth });
+    public static Canvas Canvas(string name, int depth) => new SceneObject(name).Add(new Canvas { SortOrder = depth });
 
     public static T Place<T>(this Widget parent, string name, At at, T widget)
         where T : Widget
@@ -138,21 +137,14 @@ public static partial class Layout
         );
     }
 
-    /// <summary>A scrolling list: place entries in its content from the top (or the left), or give that a <see cref="Grid"/>.</summary>
-    public static ScrollView List(this Widget parent, string name, At at, bool horizontal = false)
+    /// <summary>A scrolling list: place entries in its content from the top, or give that a <see cref="Grid"/>.</summary>
+    public static ScrollView List(this Widget parent, string name, At at)
     {
         Panel view = parent.Place(name, at, new Panel());
         Widget content = view.Group("Content");
-        Widget track = view.Group("Track", horizontal ? At.BottomRow(0, 3) : At.RightColumn(0, 3));
+        Widget track = view.Group("Track", At.RightColumn(0, 3));
         Sprite thumb = track.Box("Thumb", At.Fill(), Theme.Muted.WithAlpha(0.6f), Theme.Round.Fill);
-        return view.Owner.Add(
-            new ScrollView
-            {
-                Content = content,
-                Horizontal = horizontal,
-                Thumb = thumb,
-            }
-        );
+        return view.Owner.Add(new ScrollView { Content = content, Thumb = thumb });
     }
 
     public static T Hidden<T>(this T part)

@@ -124,7 +124,7 @@ static class MenuKit
     }
 
     /// <summary>The offer of coins for watching a spot.</summary>
-    public static Button FreeCoinsOffer(this Widget panel, string name, bool routed = true)
+    public static Button FreeCoinsOffer(this Widget panel, string name)
     {
         panel.Box("Glow", At.Top(0, 56, 304, 144), Theme.Amber.WithAlpha(0.3f), MenuSprites.Halo);
         foreach (
@@ -144,7 +144,7 @@ static class MenuKit
             "Watch a short ad to its end and the coins are yours.",
             Theme.Note.Centered.Wrapped
         );
-        return panel.Button(name, At.Bottom(0, 24, 224, 44), "Watch ad", ButtonLook.Gain, Icons.Video, routed);
+        return panel.Button(name, At.Bottom(0, 24, 224, 44), "Watch ad", ButtonLook.Gain, Icons.Video);
     }
 
     /// <summary>A shop page: the free coins, beside the other ways to earn them.</summary>

@@ -24,6 +24,8 @@ public static class PlayerRig
         SceneObject eye = AddMainCamera(look, player, holder);
         AddBody(player, holder, look);
         AddPlayer(player, eye, holder);
+        AddFootsteps(player);
+        player.Add<WorldRecenter>();
         AddViewMotion(player, AddWeaponCamera(look));
         AddHolder(holder, player, look);
         return player;
@@ -101,6 +103,9 @@ public static class PlayerRig
                 exitBulletTimeFx = PlayerSounds.SlowMotionOut,
             }
         );
+    }
+
+    static void AddFootsteps(SceneObject player) =>
         player.Add(
             new Footsteps
             {
@@ -116,8 +121,6 @@ public static class PlayerRig
                 waterLand = PlayerSounds.WaterLanding,
             }
         );
-        player.Add<WorldRecenter>();
-    }
 
     static void AddViewMotion(SceneObject player, Camera weaponCamera)
     {

@@ -11,7 +11,6 @@ public sealed class ScrollView : Control
 
     /// <summary>At position zero when the list is at its start.</summary>
     public required Widget Content { get; init; }
-    public bool Horizontal { get; init; }
 
     /// <summary>Stretched over the share of its parent that stands for the part in view; hidden when all is.</summary>
     public Widget? Thumb { get; set; }
@@ -76,16 +75,14 @@ public sealed class ScrollView : Control
 
         float whole = range + MathF.Abs(Along(Widget.LocalRect.Size));
         (float start, float end) = (Offset / whole, 1 - (range - Offset) / whole);
-        (Thumb.AnchorMin, Thumb.AnchorMax) = Horizontal
-            ? (new Vector2(start, 0), new Vector2(end, 1))
-            : (new(0, 1 - end), new(1, 1 - start));
+        (Thumb.AnchorMin, Thumb.AnchorMax) = (new(0, 1 - end), new(1, 1 - start));
         Thumb.Alpha = range > 0 ? 1 : 0;
     }
 
-    /// <summary>Lists run rightwards or downwards.</summary>
-    float Along(Vector2 vector) => Horizontal ? vector.X : -vector.Y;
+    /// <summary>Lists run downwards.</summary>
+    static float Along(Vector2 vector) => -vector.Y;
 
     static Vector2 FarCorner(Rect area) => new(area.Max.X, area.Y);
 
-    void Place(float offset) => Content.Position = Horizontal ? new(-offset, 0) : new(0, offset);
+    void Place(float offset) => Content.Position = new(0, offset);
 }

@@ -11,7 +11,6 @@ sealed class WidgetPointer
     Vector2 pressedAt;
 
     public Control? Hovered { get; private set; }
-    public bool IsTaken { get; private set; }
 
     /// <summary>The button whose click handlers are running.</summary>
     public Button? Clicking { get; set; }
@@ -33,7 +32,6 @@ sealed class WidgetPointer
         }
         if (pressed is not null)
             Follow(pressed);
-        IsTaken = under is not null || pressed is not null;
 
         for (int i = 0; i < requests.Count; i++)
             requests[i].Button.Deliver(requests[i].Held);

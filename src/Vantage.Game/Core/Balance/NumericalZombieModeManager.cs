@@ -19,9 +19,6 @@ public sealed class NumericalZombieModeManager : NumericalModeManager
 
     public static int getEnemyCountBoss(int level) => level % 10 == 0 ? 2 : 1;
 
-    public static int EnemyTotal(int level) =>
-        getEnemyCountUnBoss(level) + getEnemyCountMediumBoss(level) + getEnemyCountBoss(level);
-
     /// <summary>The size of one wave.</summary>
     public static int getZombieCount(int wave, ZMB zmb, int level) =>
         zmb switch

@@ -27,18 +27,7 @@ public sealed class FootingTests
             foreach (NavAgent agent in crowd)
             {
                 Vector3 feet = agent.Owner.Position;
-                Assert.True(
-                    Physics.Linecast(feet + Vector3.Up * 0.6f, feet + Vector3.Down * 0.5f, Layers.BlocksWalking),
-                    $"No ground at {feet}"
-                );
-                Assert.False(
-                    Physics.Linecast(
-                        feet + Vector3.Up,
-                        feet + Vector3.Up + agent.Velocity.Normalized * 0.1f,
-                        Layers.BlocksSight
-                    ),
-                    $"In a wall at {feet}"
-                );
+                AssertOnClearGround(agent);
                 Assert.True(
                     Clock.Now < deadlines.GetValueOrDefault(agent, float.MaxValue),
                     $"Stuck at {feet} on the way to {agent.Destination}"
@@ -51,5 +40,22 @@ public sealed class FootingTests
                     Clock.Now + 3 + path.Prepend(feet).Zip(path, Vector3.Distance).Sum() / agent.Speed * 1.2f;
             }
         }
+    }
+
+    static void AssertOnClearGround(NavAgent agent)
+    {
+        Vector3 feet = agent.Owner.Position;
+        Assert.True(
+            Physics.Linecast(feet + Vector3.Up * 0.6f, feet + Vector3.Down * 0.5f, Layers.BlocksWalking),
+            $"No ground at {feet}"
+        );
+        Assert.False(
+            Physics.Linecast(
+                feet + Vector3.Up,
+                feet + Vector3.Up + agent.Velocity.Normalized * 0.1f,
+                Layers.BlocksSight
+            ),
+            $"In a wall at {feet}"
+        );
     }
 }

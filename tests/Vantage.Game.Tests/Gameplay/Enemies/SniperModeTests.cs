@@ -4,7 +4,7 @@ public sealed class SniperModeTests : IDisposable
 {
     readonly Host host = new();
 
-    static List<GangsterS> Living => [.. Scene.AllLabelled("Gangsters").Select(gangster => gangster.Get<GangsterS>())];
+    static List<GangsterS> Living => Host.Living<GangsterS>();
 
     public void Dispose() => host.Dispose();
 
@@ -64,7 +64,9 @@ public sealed class SniperModeTests : IDisposable
 
     [Fact]
     public void A_gangster_has_every_clip_that_he_asks_for() =>
-        Assert.All(GangsterS.ClipNames, name => Assert.True(Figures.Gangster().Root.Get<ClipPlayer>().Has(name)));
+        Assert.Empty(
+            GangsterS.ClipNames.Except(Figures.Gangster().Root.Get<ClipPlayer>().Clips.Select(clip => clip.Name))
+        );
 
     [Fact]
     public void One_medical_kit_at_a_time_is_dropped_and_only_for_a_hurt_player()

@@ -16,14 +16,12 @@ public abstract class PlayerStory : IDisposable
 
     protected static PlayerR Profile => PlayerRManager.player;
     protected static PlayUI Hud => PlayUI.playUIScript;
-    protected static SmoothMouseLook Look => SmoothMouseLook.smoothMouseLook;
 
     protected Host Host { get; } = new();
     protected FPSPlayer Player { get; }
     protected WeaponBehavior Gun => Player.ActiveWeapon;
     protected SceneObject Eye => Player.mainCamTransform;
     protected FPSRigidBodyWalker Walker => Player.Owner.Get<FPSRigidBodyWalker>();
-    protected Ironsights Sights => Player.Owner.Get<Ironsights>();
 
     public void Dispose() => Host.Dispose();
 
@@ -49,9 +47,7 @@ public abstract class PlayerStory : IDisposable
 
     protected void HoldFor(float seconds, params Key[] keys)
     {
-        Array.ForEach(keys, Host.Hold);
-        Host.Run(seconds);
-        Array.ForEach(keys, Host.Release);
+        Host.HoldFor(seconds, keys);
         Host.Step();
     }
 }

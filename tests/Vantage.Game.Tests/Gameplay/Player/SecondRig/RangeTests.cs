@@ -207,9 +207,7 @@ public sealed class RangeTests : IDisposable
     float Walk(Key key, float seconds)
     {
         Vector3 from = Eye;
-        host.Hold(key);
-        host.Run(seconds);
-        host.Release(key);
+        host.HoldFor(seconds, key);
         host.Step(2);
         return (Eye - from).Flat.Length();
     }
