@@ -3,7 +3,6 @@ namespace Vantage.Engine;
 public enum TweenStyle
 {
     Once,
-    Loop,
     PingPong,
 }
 
@@ -59,8 +58,6 @@ public abstract class Tween : Component
 
         if (Style == TweenStyle.PingPong)
             direction = -direction;
-        else if (Style == TweenStyle.Loop)
-            progress = 1 - end;
         else
             Enabled = PlaysOnShow;
     }

@@ -102,7 +102,6 @@ public sealed class MatchScreenTests : IDisposable
         host.StartQuietMatch(mode);
         Player.coins = 9_999_999;
         PlayUI.playUIScript.ydPanel.SetActive(true);
-        PlayUI.playUIScript.HideWp();
         host.Run(1);
         Assert.Empty(host.LayoutFaults());
 

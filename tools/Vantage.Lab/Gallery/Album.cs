@@ -4,6 +4,7 @@ namespace Vantage.Lab;
 abstract class Album(string name)
 {
     public string Name => name;
+    public virtual bool TouchMode => false;
 
     public abstract void Shoot(Studio studio);
 }

@@ -34,7 +34,7 @@ static class GalleryCommand
         {
             try
             {
-                using var studio = new Studio(window, folder, album.Name, prefix, files);
+                using var studio = new Studio(window, folder, album.Name, prefix, files, album.TouchMode);
                 album.Shoot(studio);
             }
             catch (Exception error)

@@ -10,8 +10,16 @@ sealed class Studio : IDisposable
     readonly List<string> files;
     Camera? camera;
 
-    public Studio(LabWindow window, string folder, string album, string wantedPrefix, List<string> files)
+    public Studio(
+        LabWindow window,
+        string folder,
+        string album,
+        string wantedPrefix,
+        List<string> files,
+        bool touchMode = false
+    )
     {
+        Host = new(configure: options => options with { TouchMode = touchMode });
         (this.window, this.folder, this.album, this.wantedPrefix, this.files) = (
             window,
             folder,
@@ -22,7 +30,7 @@ sealed class Studio : IDisposable
         Host.World.ScreenSize = window.Size;
     }
 
-    public Host Host { get; } = new();
+    public Host Host { get; }
 
     /// <summary>The studio's own camera. While it lives it is the main one, whatever others the scene has.</summary>
     public Camera Camera => camera = camera.IfAlive() ?? NewCamera();

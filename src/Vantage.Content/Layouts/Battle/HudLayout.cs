@@ -52,7 +52,9 @@ static partial class HudLayout
                 eggSS = decoy.Icon,
                 eggCount = decoy.Count,
                 eggCool = Cooling(decoy.Face),
-                ydPanel = GuidanceLayout.Build(root),
+                ydPanel = GuidanceLayout.Build(
+                    root.Group("Unscoped").EachFrame(group => group.Alpha = scope.ActiveSelf ? 0 : 1)
+                ),
                 curTjWeapon = (int)GUNS.AS50,
             }
         );

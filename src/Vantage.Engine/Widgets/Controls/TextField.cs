@@ -5,9 +5,6 @@ public sealed class TextField : Control
 {
     const float BlinkSeconds = 0.5f;
 
-    /// <summary>Raised by Enter.</summary>
-    public event Action? Submitted;
-
     /// <summary>Shows the text; left-aligned.</summary>
     public required Label Label { get; init; }
 
@@ -57,9 +54,6 @@ public sealed class TextField : Control
         foreach (char letter in Input.TypedText)
             if (!char.IsControl(letter) && !char.IsSurrogate(letter) && Text.Length < MaxLength)
                 Text += letter;
-        if (!Input.Pressed(Key.Enter))
-            return;
-        IsFocused = false;
-        Submitted?.Invoke();
+        IsFocused = !Input.Pressed(Key.Enter);
     }
 }
