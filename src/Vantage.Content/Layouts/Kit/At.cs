@@ -46,7 +46,7 @@ public readonly record struct At(Vector2 AnchorMin, Vector2 AnchorMax, Vector2 P
 
     public static At LeftColumn(float x, float width, float inset = 0) => Left(x, 0, width, -2 * inset).Upright;
 
-    public static At RightColumn(float x, float width, float inset = 0) => Right(x, 0, width, -2 * inset).Upright;
+    public static At RightColumn(float x, float width) => Right(x, 0, width, 0).Upright;
 
     /// <summary>The same place, turning and scaling about its middle.</summary>
     public At AboutMiddle => this with { Pivot = new(0.5f), Position = Position + (new Vector2(0.5f) - Pivot) * Size };

@@ -1,5 +1,4 @@
 using static Vantage.Content.Heading;
-using static Vantage.Content.Surfaces;
 
 namespace Vantage.Content;
 

@@ -1,4 +1,3 @@
-using static Vantage.Content.HarbourLights;
 using static Vantage.Content.HarbourSurfaces;
 using static Vantage.Content.Heading;
 using static Vantage.Content.MapBuilder;

@@ -1,6 +1,5 @@
 using static Vantage.Content.FarmSurfaces;
 using static Vantage.Content.Heading;
-using static Vantage.Content.MapBuilder;
 using static Vantage.Content.Surfaces;
 
 namespace Vantage.Content;

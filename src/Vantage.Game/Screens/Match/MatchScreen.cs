@@ -5,7 +5,7 @@ namespace Vantage.Game;
 /// <summary>What the pause and results screens share: the way back to the menu, and their promotions.</summary>
 public abstract class MatchScreen : LoadingScreen
 {
-    public const string LScene = "UI2";
+    public const string LScene = MenuFlows.SceneName;
 
     const float PromotionScale = 1.4f;
 
