@@ -134,7 +134,7 @@ public sealed class GameSoundResPlayR : SoundSource
 
     protected override void OnFrame()
     {
-        if (GameR.gameState == GameState.GAMEPLAY && (float)PlayerRManager.player.blood is >= 0 and <= HeartbeatHealth)
+        if (GameR.gameState == GameState.GAMEPLAY && PlayerRManager.player.blood is >= 0 and <= HeartbeatHealth)
             PlayIfSilent(heart_beatSoundAudio, heart_beatSound);
     }
 

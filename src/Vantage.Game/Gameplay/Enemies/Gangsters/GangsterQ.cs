@@ -73,8 +73,12 @@ public partial class GangsterQ : RoleImp
             Stop();
     }
 
-    protected override void Killed(bool bHitHead) =>
+    protected override void Killed(bool bHitHead)
+    {
+        if (GameR.modeManager.curMode == GameMode.EliteMode)
+            Log.Info($"{defense}");
         TakeBullet(bHitHead, WaveManager.EliteOr(GangsterQModeManager.gangsterQModeManager));
+    }
 
     protected virtual void LogHit() => Log.Info($"attackforce:{attackforce}");
 
