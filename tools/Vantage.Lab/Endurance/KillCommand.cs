@@ -36,6 +36,9 @@ static class KillCommand
         using var host = new Host();
         GameR.Launch();
         PlayerRManager.player.setCoins(Fortune);
+
+        // With a weapon left to offer on trial, the offer would hide the HUD and its button.
+        GameR.weaponManager.weapons.ForEach(weapon => weapon.setActive(true));
         (long worth, int torn, int duringSave) = (Worth, 0, 0);
         for (int kill = 0; kill < kills; kill++)
         {
