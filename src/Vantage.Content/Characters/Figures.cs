@@ -106,7 +106,10 @@ public static class Figures
         HitBoxes.Add(skin, physique);
         root.Add(animation);
         if (weapons.Length > 0)
+        {
             root.Add(new Sidestep(skin));
+            root.Add(new GunKick(skin));
+        }
         var head = new SceneObject("Eyes", skull) { LocalPosition = eyes };
         return new(root, head, body, Array.ConvertAll(weapons, weapon => Hand(skin, weapon)));
     }

@@ -25,15 +25,7 @@ static class Wardrobe
 
     /// <summary>With a material of its own, whose texture may be changed for another outfit.</summary>
     public static Model Gangster(int outfit) =>
-        Sculptor.Dressed(
-            gangster.Value,
-            new()
-            {
-                Texture = GangsterOutfits[outfit].Value,
-                Gloss = ClothGloss,
-                Blending = Blending.Cutout,
-            }
-        );
+        Dress(gangster, GangsterOutfits[outfit].Value, ClothGloss, Blending.Cutout);
 
     public static Lazy<Model>[] Zombies(ZombieBuild build, Func<Model> sculpt)
     {
@@ -44,6 +36,15 @@ static class Wardrobe
     static Lazy<T>[] Looks<T>(int count, Func<int, T> make) =>
         [.. Enumerable.Range(0, count).Select(look => new Lazy<T>(() => make(look)))];
 
-    static Model Dress(Lazy<Model> body, Texture look, float gloss) =>
-        Sculptor.Dressed(body.Value, new() { Texture = look, Gloss = gloss });
+    static Model Dress(Lazy<Model> body, Texture look, float gloss, Blending blending = Blending.Opaque) =>
+        Sculptor.Dressed(
+            body.Value,
+            new()
+            {
+                Texture = look,
+                Gloss = gloss,
+                Blending = blending,
+                Shading = Shading.Figure,
+            }
+        );
 }

@@ -52,6 +52,7 @@ sealed class Surfaces(GpuCache<Texture, GpuTexture> textures) : IDisposable
             )
             | If(material.DoubleSided, ShaderOptions.TwoSided)
             | If(material.Shading == Shading.Foliage, ShaderOptions.Foliage)
+            | If(material.Shading == Shading.Figure, ShaderOptions.Figure)
             | If(material.Shading == Shading.Water, ShaderOptions.Water | ShaderOptions.Glossy);
     }
 

@@ -32,6 +32,7 @@ enum ShaderOptions
 
     /// <summary>Scenery, while a passing light shines.</summary>
     Flashed = 1 << 13,
+    Figure = 1 << 14,
 }
 
 /// <summary>Each is a sampler of the shaders, under its name in camel case.</summary>

@@ -24,6 +24,12 @@ vec4 baseColor()
 #elif defined(TEXTURED)
     base.rgb *= texture(picture, texelHazeAndGlow.xy).rgb;
 #endif
+#ifdef FIGURE
+    // A few pixels of cloth need purer colours and deeper blacks than look right from close by.
+    vec3 pure = max(mix(vec3(dot(base.rgb, vec3(0.33))), base.rgb, 1.9), 0.01);
+    float value = max(pure.r, max(pure.g, pure.b));
+    base.rgb = mix(base.rgb, pure / value * (0.05 + 0.77 * smoothstep(0.1, 0.62, value)), far);
+#endif
     return base;
 }
 

@@ -13,6 +13,10 @@ PASSED vec3 volumeSpot;
 PASSED vec4 flashOffset; // in ranges; w: how squarely the flash falls
 #endif
 
+#ifdef FIGURE
+PASSED float far; // from 0, close by, to 1
+#endif
+
 #ifdef GLOSSY
 PASSED vec3 facing;
 PASSED vec3 fromEye;

@@ -42,12 +42,44 @@ vec3 ambientOn(vec3 front)
     return light;
 }
 
+#ifdef FIGURE
+// Distance over zoom, between which a figure goes from near to far: 8 to 40 m without a scope.
+const vec2 NearAndFar = vec2(4.6, 23.0);
+
+// At full farness: the light that no shadow takes, the share of the haze that is lifted, and metres of added girth.
+const float FarFill = 0.85;
+const float FarClarity = 0.8;
+const float FarGirth = 0.04;
+
+const float NearFill = 0.05;
+const float Rim = 0.35;
+
+float farness(vec3 place)
+{
+    float zoom = length(vec3(toClip[0].y, toClip[1].y, toClip[2].y));
+    return smoothstep(NearAndFar.x, NearAndFar.y, distance(place, eye) / zoom);
+}
+
+// Far off, a figure is twenty pixels high: its limbs must not thin out between them, nor its colours sink into the shade.
+void standOut(vec3 place, vec3 front)
+{
+    far = farness(place);
+    float edge = 1.0 - saturate(dot(front, normalize(eye - place)));
+    gl_Position = toClip * vec4(place + front * (FarGirth * far), 1.0);
+    texelHazeAndGlow.z *= 1.0 - FarClarity * far;
+    texelHazeAndGlow.w += mix(NearFill, FarFill, far) + Rim * edge * edge * edge;
+}
+#endif
+
 void main()
 {
     vec3 place, front;
     findPose(place, front);
     gl_Position = toClip * vec4(place, 1.0);
     texelHazeAndGlow = vec4(uv * uvTransform.xy + uvTransform.zw, gl_Position.w * hazeDensity, finish.z);
+#ifdef FIGURE
+    standOut(place, front);
+#endif
     paint = tint * color;
 #ifndef UNLIT
     paint.rgb *= exposure;

@@ -10,6 +10,9 @@ public enum Shading
 
     /// <summary>A level surface that ripples and mirrors the sky.</summary>
     Water,
+
+    /// <summary>A character. It has a fill and a rim light of its own, which grow as it shrinks on the screen.</summary>
+    Figure,
 }
 
 public enum Blending

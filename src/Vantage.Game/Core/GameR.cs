@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vantage.Game;
 
 /// <summary>The game-wide state. The first one to be created launches the game; its statics outlive every scene.</summary>
@@ -43,7 +41,7 @@ public sealed class GameR : Component
     /// <summary>A message from the platform side. A text that is not a whole number is ignored.</summary>
     public void AddCoins(string coins)
     {
-        if (!int.TryParse(coins, NumberStyles.Integer, CultureInfo.InvariantCulture, out int count))
+        if (ToolsR.Whole(coins) is not { } count)
             return;
         PlayerRManager.player.GrantCoins(count);
         ShowMessage.showMsg($"Got {count} Coins.");

@@ -44,6 +44,21 @@ public sealed class FigureTests : IDisposable
         Assert.InRange(Vector3.Angle(wanted, soldier.Muzzle.Forward), 0, 3);
     }
 
+    [Fact]
+    public void A_shot_kicks_the_muzzle_up_and_the_aim_comes_back()
+    {
+        Figure gangster = Figures.Gangster();
+        gangster.Root.Get<ClipPlayer>().Play("stand_shootfront_AK47");
+        host.Run(0.5f);
+        float level = gangster.Muzzle.Position.Y;
+
+        gangster.Root.Send(Enemy.ShotMessage);
+        host.Step();
+        Assert.InRange(gangster.Muzzle.Position.Y - level, 0.05f, 0.2f);
+        host.Run(0.5f);
+        Assert.InRange(gangster.Muzzle.Position.Y - level, -0.025f, 0.025f);
+    }
+
     [Theory]
     [InlineData("idle_stand_free1", 1.68f, "GangsterHead")]
     [InlineData("idle_stand_free1", 1.2f, "GangsterBody")]

@@ -44,10 +44,12 @@ sealed class FiguresAlbum() : Album("figures")
         foreach (string clip in clips)
             if (studio.Wants($"clip-{name}-{clip}"))
                 Strip(studio, name, make, clip);
+        if (studio.Wants("recoil"))
+            Recoil(studio);
         FarOff(studio);
         ObjectivesInARow(studio);
-        if (studio.Wants("street"))
-            InTheStreet(studio);
+        foreach (int map in Maps.Numbers.Where(number => studio.Wants($"map{number}")))
+            OnMap(studio, map);
     }
 
     static void Portraits(Studio studio, string name, Func<int, Figure> make, int count)
@@ -90,8 +92,29 @@ sealed class FiguresAlbum() : Album("figures")
             player.Stop();
             player.Sample(clip, frame / (FramesInStrip - (player[clip].Wrap == WrapMode.Loop ? 0f : 1)));
         }
+        SaveStrip(studio, $"clip-{name}-{clip}", size);
+    }
+
+    /// <summary>From left to right: the aim, a shot, and its kick dying away.</summary>
+    static void Recoil(Studio studio)
+    {
+        studio.Stage();
+        SceneObject[] row = [.. Enumerable.Range(0, FramesInStrip).Select(_ => Soldier(0).Root)];
+        foreach ((int i, SceneObject root) in row.Index())
+            (root.Position, root.Euler) = (new((i - 3) * 1.2f, 0, 0), new(0, 115, 0));
+        studio.Host.Run(0.5f);
+        for (int i = row.Length - 1; i > 0; i--)
+        {
+            studio.Host.Step(2);
+            row[i].Send(Enemy.ShotMessage);
+        }
+        SaveStrip(studio, "recoil");
+    }
+
+    static void SaveStrip(Studio studio, string shot, float size = 1)
+    {
         studio.Aim(new Vector3(0.2f, 4, -20) * size, new Vector3(0.2f, 0.9f, 0) * size, 6.8f);
-        studio.Save($"clip-{name}-{clip}.png", studio.Picture(1600, 400, withSky: true));
+        studio.Save($"{shot}.png", studio.Picture(1600, 400, withSky: true));
     }
 
     static void FarOff(Studio studio)
@@ -108,24 +131,47 @@ sealed class FiguresAlbum() : Album("figures")
         studio.Snap("far");
     }
 
-    /// <summary>Whether they stand out from a real map, from the first spawn point.</summary>
-    static void InTheStreet(Studio studio)
+    /// <summary>Whether each kind stands out from a real map at 30 to 60 m, from the post that sees furthest.</summary>
+    static void OnMap(Studio studio, int number)
     {
         studio.Stage(floor: false);
-        BattleMap map = Maps.Get(1);
+        BattleMap map = Maps.Get(number);
         map.Prepare(_ => { });
         map.Place();
-        SceneObject spawn = Scene.Roots.Select(root => root.FindNamed("PlayerPos0")).First(found => found is not null)!;
-        Vector3 feet = spawn.Position + Vector3.Down * 1.05f;
-        for (int i = 0; i < 10; i++)
+        studio.Host.Step(2);
+        PlayerPost post = map.Data.Markers.Posts.MaxBy(post => FarPlacesInSight(map, post).Count())!;
+        Vector3 eye = EyeAt(post);
+        foreach ((int i, Vector3 place) in FarPlacesInSight(map, post).Index())
         {
-            SceneObject root = casts[i < 4 ? 0 : (i - 3) % 5].Make(i % 3).Root;
-            root.Position = feet + spawn.Rotation * new Vector3((i % 2 - 0.5f) * (3 - i % 4 * 0.6f), 0, 3 + i * 2.6f);
-            root.LookAt(feet);
+            (_, Func<int, Figure> make, int count) = casts[i % 2 == 0 ? 0 : 1 + i / 2 % 4];
+            SceneObject root = make((i / 2 + i / 8) % count).Root;
+            (root.Position, root.Euler) = (place, new(0, post.Heading + 180, 0));
         }
         studio.Host.Run(0.1f);
-        studio.Aim(feet + Vector3.Up * 1.7f, feet + Vector3.Up * 1.4f + spawn.Forward * 10);
-        studio.Snap("street");
+        studio.Aim(eye, eye + Quaternion.FromEuler(0, post.Heading, 0) * Vector3.Forward * 10);
+        studio.Snap($"map{number}");
+    }
+
+    static Vector3 EyeAt(PlayerPost post) => post.Position + Vector3.Up * MapBuilder.EyeHeight;
+
+    /// <summary>On each of a fan of bearings, the furthest walkable ground on which a figure shows from the thighs up.</summary>
+    static IEnumerable<Vector3> FarPlacesInSight(BattleMap map, PlayerPost post)
+    {
+        Vector3 eye = EyeAt(post);
+        for (int bearing = -36; bearing <= 36; bearing += 4)
+        for (int metres = 60; metres >= 30; metres -= 3)
+        {
+            Vector3 above = eye + Quaternion.FromEuler(0, post.Heading + bearing, 0) * Vector3.Forward * metres;
+            if (
+                Physics.Raycast(above, Vector3.Down, 15, Layers.BlocksSight, out RayHit ground)
+                && map.Walkable.CanReach(ground.Point, from: map.Data.Markers.Posts[0].Position)
+                && !Physics.Linecast(eye, ground.Point + Vector3.Up * 0.7f, Layers.BlocksSight)
+            )
+            {
+                yield return ground.Point;
+                break;
+            }
+        }
     }
 
     static void ObjectivesInARow(Studio studio)

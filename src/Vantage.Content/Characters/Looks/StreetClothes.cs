@@ -2,12 +2,13 @@ using static Vantage.Content.Tailor;
 
 namespace Vantage.Content;
 
-/// <summary>The gangsters' loud outfits and the hostages' pale ones.</summary>
+/// <summary>The gangsters' outfits, each a loud top over dark trousers, and the hostages' pale ones.</summary>
 static class StreetClothes
 {
     static readonly Color white = Color.Hex(0xF0EEE8);
     static readonly Color black = Color.Hex(0x24242A);
     static readonly Color gold = Color.Hex(0xF2C14E);
+    static readonly Color yellow = Color.Hex(0xE0B822);
     static readonly Color red = Color.Hex(0xCC2B2B);
 
     static readonly Action<Tailor>[] gangsters = [Varsity, Biker, Hoodie, Tracksuit];
@@ -48,7 +49,7 @@ static class StreetClothes
 
     static void Varsity(Tailor tailor)
     {
-        (Color skin, Color jeans) = (Color.Hex(0x9C6644), Color.Hex(0x34507C));
+        (Color skin, Color jeans) = (Color.Hex(0x9C6644), Color.Hex(0x1F2E4E));
         tailor.Face(skin, black, 1).Hair(black).Beard(black.WithAlpha(0.8f));
         Jacket(tailor, red, jeans, white).Shape("M-7 139 H-13 V135.5 H-8 V131 H-13", white, 1.6f);
         Chain(tailor)
@@ -62,14 +63,14 @@ static class StreetClothes
 
     static void Biker(Tailor tailor)
     {
-        (Color skin, Color jeans, Color hair) = (Color.Hex(0xDDA888), Color.Hex(0x4A4E58), Color.Hex(0x3A2618));
+        (Color skin, Color jeans, Color hair) = (Color.Hex(0xDDA888), Color.Hex(0x24262E), Color.Hex(0x3A2618));
         tailor.Face(skin, hair, 1).Hair(hair).Band(172.4f, 190, red).Blots(14, 0.5f, Light(0.5f));
-        Jacket(tailor, black, jeans, white).Pair("M5.5 150 L14 141 L9 137 L11 134 L5.5 124", Light(0.3f), 0.6f);
+        Jacket(tailor, yellow, jeans, black).Pair("M5.5 150 L14 141 L9 137 L11 134 L5.5 124", Dark(0.5f), 0.6f);
         tailor
-            .Pair("M9 116 L15 111", Light(0.6f), 0.6f)
+            .Pair("M9 116 L15 111", Dark(0.6f), 0.6f)
             .Pair("M48 124 L42 128 L33 140 L41 137 L48 132Z", red)
             .FinishTorso();
-        tailor.On(Patch.Arm, black).Smudge(5, -2, 7, 7, Light(0.2f)).Band(-60, -37, skin).FinishSleeves();
+        tailor.On(Patch.Arm, yellow).Panel(6.2f, -37, 9.4f, 8, black).Band(-60, -37, skin).FinishSleeves();
         tailor.Blot(6, -43, 3.4f, 4, Color.Hex(0x24364A, 0.7f));
         tailor.On(Patch.Leg, jeans).Blot(0, 52, 3, 1.6f, skin).FinishTrousers();
         tailor.Shoes(Color.Hex(0x3A2A20), black, black);
@@ -78,7 +79,7 @@ static class StreetClothes
 
     static void Hoodie(Tailor tailor)
     {
-        (Color skin, Color top, Color cargo) = (Color.Hex(0xC68C64), Color.Hex(0xF29A1C), Color.Hex(0x30363A));
+        (Color skin, Color top, Color cargo) = (Color.Hex(0xC68C64), Color.Hex(0xE8761C), Color.Hex(0x202428));
         tailor.Face(skin, black, 1).Hair(black);
         tailor.On(Patch.Torso, top).Band(80, 96, cargo).Band(126, 134, black).Band(123, 124.4f, black);
         tailor
@@ -104,12 +105,9 @@ static class StreetClothes
 
     static void Tracksuit(Tailor tailor)
     {
-        (Color skin, Color suit, Color hair) = (Color.Hex(0xE2B090), Color.Hex(0x6A35B0), Color.Hex(0x4A3422));
+        (Color skin, Color suit, Color hair) = (Color.Hex(0xE2B090), Color.Hex(0x9C34A8), Color.Hex(0x4A3422));
         tailor.Face(skin, hair, 1).Hair(hair.WithAlpha(0.55f)).Beard(hair.WithAlpha(0.85f));
-        Chain(
-                Jacket(tailor, suit, suit.Shade(0.6f), black)
-                    .Pair("M5.6 128 L24 138 L48 132 V137 L24 143 L5.6 133Z", white)
-            )
+        Chain(Jacket(tailor, suit, black, black).Pair("M5.6 128 L24 138 L48 132 V137 L24 143 L5.6 133Z", white))
             .FinishTorso();
         tailor
             .On(Patch.Arm, suit)
@@ -117,7 +115,7 @@ static class StreetClothes
             .Band(-52, -48, white)
             .Band(-60, -52, skin)
             .FinishSleeves();
-        tailor.On(Patch.Leg, suit.Shade(0.6f)).Panel(10, 0, 13.6f, 100, white).FinishTrousers();
+        tailor.On(Patch.Leg, black).Panel(10, 0, 13.6f, 100, white).FinishTrousers();
         tailor.Shoes(white, black, white);
         Bare(tailor, skin).Swatches((Swatch.Straps, suit.Shade(0.7f)), (Swatch.Shades, Color.Hex(0x121216)));
     }

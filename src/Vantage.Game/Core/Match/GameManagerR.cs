@@ -33,6 +33,7 @@ public sealed class GameManagerR
             BriefZombieMatch();
         bGameOver = false;
         PlayUI.playUIScript.ShowPlay(true);
+        LogLoadout(PlayerRManager.player);
     }
 
     public void SetPlayerPosition()
@@ -64,6 +65,13 @@ public sealed class GameManagerR
         foreach (string label in labels)
             Scene.AllLabelled(label).ForEach(leftover => leftover.Destroy());
     }
+
+    static void LogLoadout(PlayerR player) =>
+        Log.Info(
+            $"weapon:{GameR.weaponManager.GetCurSelectWeapon().name} blood:{player.blood}"
+                + $" curSelectedGun:{player.curSelectedGun} curSelectedMainGun:{player.curSelectedMainGun}"
+                + $" curSelectedSubGun:{player.curSelectedSubGun}"
+        );
 
     static void BriefZombieMatch()
     {

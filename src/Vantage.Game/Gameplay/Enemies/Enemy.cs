@@ -3,6 +3,9 @@ namespace Vantage.Game;
 /// <summary>What every kind of enemy has in common: it walks, times its phases, shoots, is hit and pays out.</summary>
 public abstract class Enemy : Component
 {
+    /// <summary>Sent to a gunman's own object at each shot, for his body to show it.</summary>
+    public const string ShotMessage = "Recoil";
+
     const float HeadShotFactor = 2;
 
     /// <summary>Metres by which a miss may pass the aim object.</summary>
@@ -72,6 +75,7 @@ public abstract class Enemy : Component
     /// <summary>One bullet, with its tracer.</summary>
     protected void FireAtPlayer(Vector3 muzzle)
     {
+        Owner.Send(ShotMessage);
         if (!towardPlayer.IsAlive())
             return;
         Vector3 target = towardPlayer.Position;

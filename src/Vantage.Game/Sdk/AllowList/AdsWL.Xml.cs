@@ -67,15 +67,17 @@ public static partial class AdsWL
         }
     }
 
-    static int? Whole(string text) => int.TryParse(text, CultureInfo.InvariantCulture, out int number) ? number : null;
-
-    static void Read(string text, ref int target) => target = Whole(text) ?? target;
+    static void Read(string text, ref int target) => target = ToolsR.Whole(text) ?? target;
 
     static void Read(string text, ref bool target) => target = bool.TryParse(text, out bool flag) ? flag : target;
 
     static void Read(string text, ref Vector2 target)
     {
-        if (text.Split(',') is [var first, var second, ..] && Whole(first) is { } x && Whole(second) is { } y)
+        if (
+            text.Split(',') is [var first, var second, ..]
+            && ToolsR.Whole(first) is { } x
+            && ToolsR.Whole(second) is { } y
+        )
             target = new Vector2(x, y);
     }
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Vantage.Game;
 
 /// <summary>The reward sink: the slot through which the SDK grants coins.</summary>
@@ -33,7 +31,7 @@ public sealed class Purchase : Component
     /// <summary>A message. A text that is not a whole number is ignored.</summary>
     public void PayItemByAds(string? coins)
     {
-        if (int.TryParse(coins, NumberStyles.Integer, CultureInfo.InvariantCulture, out int count))
+        if (ToolsR.Whole(coins) is { } count)
             PlayerRManager.player.GrantCoins(count);
     }
 }

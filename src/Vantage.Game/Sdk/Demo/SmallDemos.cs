@@ -34,7 +34,7 @@ public sealed class Test : Component
             Deployment.Link("EnginePrivacy"),
             Deployment.Link("Privacy"),
         ];
-        SdkGDPRConsentDialog.Show(links, accepted => Log.Info(accepted.ToString()));
+        SdkGDPRConsentDialog.Show(links, accepted => Log.Error(accepted.ToString()));
         TermsOfServiceDialog.Show(links[0], links[2], null);
     }
 }

@@ -54,9 +54,12 @@ public sealed partial class SelfAdsMgr
 
     public string? GetLocalRemoteXmlData()
     {
-        if (FileMgr.Exists(CachedListPath))
-            return FileMgr.ReadFile(CachedListPath) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
-        Log.Warning($"SelfAds: {CachedListPath} File Not Exist");
+        if (!FileMgr.Exists(CachedListPath))
+            Log.Warning($"SelfAds: {CachedListPath} File Not Exist");
+        else if (FileMgr.ReadFile(CachedListPath) is { } bytes)
+            return Encoding.UTF8.GetString(bytes);
+        else
+            Log.Error($"SelfAds: {CachedListPath} cannot be read");
         return null;
     }
 
@@ -128,10 +131,17 @@ public sealed partial class SelfAdsMgr
 
     void DownloadRemoteData()
     {
-        foreach (SelfAd game in RemoteSelfAdsList)
+        try
         {
-            FetchIfMissing(game.Icon, game.IconURL);
-            FetchIfMissing(game.Image, game.ImageURL);
+            foreach (SelfAd game in RemoteSelfAdsList)
+            {
+                FetchIfMissing(game.Icon, game.IconURL);
+                FetchIfMissing(game.Image, game.ImageURL);
+            }
+        }
+        catch (Exception error)
+        {
+            ReportFailure(SelfAdsEnum.DownloadRemoteData, error, error.GetType().Name);
         }
     }
 

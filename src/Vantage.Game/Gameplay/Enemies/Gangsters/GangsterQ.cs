@@ -98,7 +98,10 @@ public partial class GangsterQ : RoleImp
     protected void Fire(string? shotSound, string? reloadSound)
     {
         if (Attack(shotSound))
+        {
             bulletsPerClip--;
+            Owner.Send(ShotMessage);
+        }
         if (bulletsPerClip > 0)
             return;
         ChangeRoleState(RoleState.Reload);
