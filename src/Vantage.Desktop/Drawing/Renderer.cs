@@ -26,9 +26,6 @@ public sealed class Renderer : IDisposable
             .Range(1, HighestName)
             .Sum(name => (Gl.IsTexture((uint)name) ? 1 : 0) + (Gl.IsBuffer((uint)name) ? 1 : 0));
 
-    /// <summary>How many of the scenery's triangles the last frame drew.</summary>
-    public int SceneryTriangles => scene.SceneryTriangles;
-
     public void Draw(World world)
     {
         (int width, int height) = ((int)world.ScreenSize.X, (int)world.ScreenSize.Y);
@@ -44,7 +41,7 @@ public sealed class Renderer : IDisposable
         }
         RenderTarget.BindWindow();
         smoothed?.Bind();
-        Clear(width, height, emptiness);
+        Clear(width, height, Camera.Main is null ? emptiness : null);
         scene.Draw(
             world.Visuals,
             world.ScreenSize,
@@ -96,12 +93,14 @@ public sealed class Renderer : IDisposable
         smoothed?.Dispose();
     }
 
-    static void Clear(int width, int height, Color color)
+    /// <summary>Without a colour only the depth is cleared, for a view whose sky covers all that is left.</summary>
+    static void Clear(int width, int height, Color? background)
     {
         Pipeline.Solid();
         Gl.Viewport(0, 0, (uint)width, (uint)height);
-        Gl.ClearColor(color.R, color.G, color.B, color.A);
-        Gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+        if (background is { } color)
+            Gl.ClearColor(color.R, color.G, color.B, color.A);
+        Gl.Clear(ClearBufferMask.DepthBufferBit | (background is null ? 0 : ClearBufferMask.ColorBufferBit));
     }
 
     void SweepIfDue()

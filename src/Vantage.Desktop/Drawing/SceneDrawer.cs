@@ -30,7 +30,6 @@ sealed class SceneDrawer : IDisposable
     }
 
     public GpuCache<Mesh, GpuMesh> Meshes => models.Meshes;
-    public int SceneryTriangles => scenery?.TrianglesChosen ?? 0;
 
     /// <summary>Bakes a scenery that is new and frees all of the place before. It may leave another target bound.</summary>
     public void Prepare(Scenery? shown)

@@ -19,7 +19,6 @@ sealed class SceneryPass : IDisposable
     public Scenery Scenery { get; }
     public ShadowMap Shadows { get; }
     public GpuVolume Volume { get; }
-    public int TrianglesChosen => place.TrianglesChosen + backdrop.TrianglesChosen;
 
     /// <summary>Touches no OpenGL, so any thread may call it.</summary>
     public void Choose(in View view, OcclusionBuffer walls)

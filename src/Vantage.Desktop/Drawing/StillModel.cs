@@ -22,18 +22,15 @@ sealed class StillModel : IDisposable
 
     /// <summary>One for each part. They hold all their triangles until the first <see cref="Upload"/>.</summary>
     public GpuMesh[] Meshes { get; }
-    public int TrianglesChosen { get; private set; }
 
     public void Choose(in View view, OcclusionBuffer walls) => cells.Choose(view, walls);
 
     /// <summary>Sends what was chosen. Every texture is asked for, so that turning a corner never waits for one.</summary>
     public void Upload(GpuCache<Texture, GpuTexture> textures)
     {
-        TrianglesChosen = 0;
         for (int part = 0; part < Meshes.Length; part++)
         {
             SceneryCells.Choice choice = cells.Chosen[part];
-            TrianglesChosen += choice.Count / 3;
             _ = textures[model.Parts[part].Material.Texture ?? Texture.White];
             if (choice.Count > 0)
                 Meshes[part].SetIndices(choice.Indices.AsSpan(0, choice.Count));

@@ -8,6 +8,9 @@ sealed class Surfaces(GpuCache<Texture, GpuTexture> textures) : IDisposable
     /// <summary>Water is a mirror whatever its material says.</summary>
     const float WaterGloss = 0.95f;
 
+    /// <summary>Up to this, a sheen shows only on what is held, and elsewhere is not worth its cost.</summary>
+    const float FaintGloss = 0.3f;
+
     /// <param name="situation">What the material cannot know: how its object is lit, bent and faded.</param>
     public ShaderProgram Use(Material material, ShaderOptions situation, Color tint, in Matrix4x4 pose)
     {
@@ -47,7 +50,7 @@ sealed class Surfaces(GpuCache<Texture, GpuTexture> textures) : IDisposable
         return options
             | situation
             | If(
-                material.Gloss > (situation.HasFlag(ShaderOptions.Held) ? 0 : 0.3f) || material.Metal > 0,
+                material.Gloss > (situation.HasFlag(ShaderOptions.Held) ? 0 : FaintGloss) || material.Metal > 0,
                 ShaderOptions.Glossy
             )
             | If(material.DoubleSided, ShaderOptions.TwoSided)

@@ -2,8 +2,6 @@
 #include "surface.glsl"
 
 uniform sampler2D picture; // premultiplied
-uniform sampler2DShadow shadowMap;
-uniform sampler3D lightVolume;
 
 out vec4 pixel; // premultiplied
 
@@ -36,7 +34,9 @@ vec4 baseColor()
 #ifdef BAKED
 float sunSeen()
 {
-#ifdef FINE
+#if defined(SHADOW_AT_CORNERS)
+    return 1.0;
+#elif defined(FINE)
     float sum = 0.0;
     for (int i = 0; i < 9; i++)
         sum += texture(shadowMap, shadowSpot + vec3(i % 3 - 1, i / 3 - 1, 0) * shadowTexel * 0.8);
@@ -112,7 +112,9 @@ vec3 lit(inout vec4 base)
     lamps = flashOn(flashOffset);
 #endif
 #ifdef BAKED
+#ifndef AIR_AT_CORNERS
     vec4 air = texture(lightVolume, volumeSpot);
+#endif
     open = air.a * (0.45 + 0.55 * air.a);
     lamps += air.rgb * air.rgb * (BrightestLamp * 0.85);
     sunlit *= sunSeen() * (0.55 + 0.45 * open);

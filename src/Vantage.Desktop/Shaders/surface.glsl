@@ -5,8 +5,21 @@ PASSED vec4 paint;
 PASSED vec4 directLight; // the sky's light in the open, and how squarely the sun falls
 
 #ifdef BAKED
+uniform sampler2DShadow shadowMap;
+uniform sampler3D lightVolume;
+
+// Small triangles look their light up at their corners, and pass what they found in place of where to look.
+#if defined(FOLIAGE) && defined(CUTOUT) && !defined(FINE)
+#define SHADOW_AT_CORNERS
+#else
 PASSED vec3 shadowSpot;
+#endif
+#if defined(SHADOW_AT_CORNERS) || defined(MOVING)
+#define AIR_AT_CORNERS
+PASSED vec4 air;
+#else
 PASSED vec3 volumeSpot;
+#endif
 #endif
 
 #ifdef FLASHED

@@ -94,8 +94,18 @@ void main()
 #endif
     directLight = vec4(ambientOn(front), sunFacing);
 #ifdef BAKED
-    shadowSpot = (toShadow * vec4(offSurface, 1.0)).xyz;
-    volumeSpot = (place + front * volumeLift) * volumeScale + volumeOffset;
+    vec3 inShadowMap = (toShadow * vec4(offSurface, 1.0)).xyz;
+    vec3 inVolume = (place + front * volumeLift) * volumeScale + volumeOffset;
+#ifdef SHADOW_AT_CORNERS
+    directLight.w *= textureLod(shadowMap, inShadowMap, 0.0);
+#else
+    shadowSpot = inShadowMap;
+#endif
+#ifdef AIR_AT_CORNERS
+    air = textureLod(lightVolume, inVolume, 0.0);
+#else
+    volumeSpot = inVolume;
+#endif
 #endif
 
     // Only the scenery has triangles so large that a flash must be worked out for each pixel.

@@ -12,7 +12,7 @@ public sealed class Camera : Component
     public float Far { get; set; } = 900;
     public LayerMask Layers { get; set; } = LayerMask.All;
 
-    /// <summary>Drawn after the main camera with a depth of its own, so a held weapon never pokes through a wall.</summary>
+    /// <summary>Drawn in front of all that the main camera sees, so a held weapon never pokes through a wall.</summary>
     public bool IsOverlay { get; init; }
 
     /// <summary>The direction from the camera through a pixel, counted from the lower left.</summary>

@@ -36,7 +36,7 @@ public sealed class Material
     public Blending Blending { get; init; }
     public bool DoubleSided { get; init; }
 
-    /// <summary>From 0, matt, to 1, a tight highlight and a mirrored sky.</summary>
+    /// <summary>From 0, matt, to 1, a tight highlight and a mirrored sky. Up to 0.3 it shows only in the hands.</summary>
     public float Gloss { get; set; }
 
     /// <summary>From 0 to 1: how far highlights take the surface's colour and outweigh its diffuse light.</summary>
