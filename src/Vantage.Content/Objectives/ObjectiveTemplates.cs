@@ -23,6 +23,7 @@ public static class ObjectiveTemplates
                 ZombieQModeManager.crystalBlood / ZombieQModeManager.fullCrystalBlood
             );
             crystal.Layer = Layers.Props;
+            crystal.Add(new EffectSound { shuijing = WorldSounds.CrystalHum });
             crystal.Add(new NavObstacle { Radius = CrystalRadius });
             Solid[] solids =
             [

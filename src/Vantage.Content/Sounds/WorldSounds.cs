@@ -109,6 +109,19 @@ public static class WorldSounds
         }
     );
 
+    public static readonly SoundClip CrystalHum = Take.Loop(
+        "crystal",
+        4,
+        0.16f,
+        take =>
+        {
+            // Whole numbers of cycles to the loop, in pairs that beat against each other.
+            foreach (float pitch in (ReadOnlySpan<float>)[147, 147.5f, 440, 440.75f, 587, 588.25f, 1175])
+                take.Bed(Wave.Tone(take.Track.Seconds, _ => pitch), 150 / (pitch + 150));
+            take.Bed(take.Noise(take.Track.Seconds).BandPass(take.Drift(3000, 5200, 1.5f), 14), 0.15f);
+        }
+    );
+
     public static readonly SoundClip Underwater = Take.Loop(
         "underwater",
         6,

@@ -48,7 +48,15 @@ public sealed class EffectSound : Component
 
     AudioChannel audio = null!;
 
-    protected override void OnFirstFrame() => audio = Owner.Add(new AudioChannel { Clip = shuijing, Loops = true });
+    protected override void OnFirstFrame() =>
+        audio = Owner.Add(
+            new AudioChannel
+            {
+                Clip = shuijing,
+                Loops = true,
+                Positional = true,
+            }
+        );
 
     protected override void OnFrame()
     {
