@@ -28,6 +28,7 @@ public static class MenuTour
             ("shop", "ShopBtn"),
             ("records", "rankBtn"),
             ("settings", "SettingBtn"),
+            ("exit", "ExitBtn ExitBtn"),
         ],
         [MenuFlow.Survival] =
         [
@@ -60,6 +61,7 @@ public static class MenuTour
         {
             host.ClickThrough(clicks);
             host.Run(1.6f);
+            host.CloseAd();
             yield return name;
         }
     }

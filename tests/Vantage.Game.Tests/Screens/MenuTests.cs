@@ -74,6 +74,22 @@ public sealed class MenuTests : IDisposable
     }
 
     [Fact]
+    public void Every_gun_can_be_bought_and_is_then_in_hand()
+    {
+        OpenWith(1_000_000, MenuFlow.Sniper);
+        host.ClickThrough("Play Weapon");
+        foreach (
+            int gun in WeaponManagerR.wpAll.Where(index =>
+                index != WeaponManagerR.Grenade && !GameR.weaponManager.GetWeapon(index).active
+            )
+        )
+        {
+            host.ClickThrough($"LW{gun + 1} UnlockButton");
+            Assert.Equal((gun, true), (Player.curSelectedGun, GameR.weaponManager.GetCurSelectWeapon().active));
+        }
+    }
+
+    [Fact]
     public void Locked_levels_ignore_clicks_and_reached_ones_are_chosen()
     {
         host.OpenMenu();

@@ -15,5 +15,24 @@ sealed class MenuAlbum() : Album("menu")
             foreach (string stop in MenuTour.Of(flow, studio.Host))
                 studio.Snap($"{flow}-{stop}".ToLowerInvariant());
         }
+        OffersInAMatch(studio);
+    }
+
+    static void OffersInAMatch(Studio studio)
+    {
+        Host host = studio.Host;
+        host.Relaunch();
+
+        // The first match of a profile has no weapon on trial.
+        host.StartMatch(GameMode.MixedMode);
+        host.Load("map1");
+        host.RunUntil(() => host.Shows("Bottom/BtnClose"));
+        studio.Snap("offer-trial");
+        host.DeclineTrial();
+        host.Hold(Bindings.FreePointer);
+        host.Step();
+        host.Click("RecommandWP");
+        host.Run(0.5f);
+        studio.Snap("offer-sale");
     }
 }

@@ -94,7 +94,7 @@ static class SurvivalPages
             unLockDesc = note.Text(
                 "Terms",
                 At.Fill(52, 0, 204, 0),
-                "Opens at zombie level 40, or for coins. Until then you play City Building.",
+                "Opens at zombie level 40, or for coins.",
                 Theme.Note.Wrapped
             ),
             unlockOneMap = price.Owner.Parent!,
