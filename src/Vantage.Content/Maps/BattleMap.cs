@@ -37,6 +37,10 @@ public sealed class BattleMap
     {
         _ = Data;
         report(0.7f);
+
+        // The bakes then reuse the memory that the building has finished with.
+        if (World.Current.Visuals.AreDrawn)
+            GC.Collect();
         Parallel.Invoke(Data.Scenery.BakeAhead, () => _ = Walkable);
         report(1);
     }

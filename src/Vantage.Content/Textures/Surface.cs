@@ -8,7 +8,7 @@ public sealed record Surface
     public Surface(Material material, Func<Texture>? paint = null)
     {
         Material = material;
-        painting = new(() => paint is null ? Task.CompletedTask : Task.Run(() => material.Texture = paint()));
+        painting = new(() => paint is null ? Task.CompletedTask : Task.Run(() => material.Texture = paint().Stowed()));
     }
 
     /// <summary>Has its texture once <see cref="Paint"/> has finished.</summary>

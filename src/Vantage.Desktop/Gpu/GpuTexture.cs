@@ -49,10 +49,11 @@ sealed class GpuTexture : IDisposable
     {
         version = texture.Version;
         (int width, int height) = (texture.Width, texture.Height);
-        void* memory = NativeMemory.Alloc((nuint)texture.Pixels.Length, sizeof(uint));
-        var pixels = new Span<uint>(memory, texture.Pixels.Length);
-        for (int i = 0; i < width * height; i++)
-            pixels[i] = Premultiplied(texture.Pixels[i]);
+        void* memory = NativeMemory.Alloc((nuint)(width * height), sizeof(uint));
+        var pixels = new Span<uint>(memory, width * height);
+        texture.CopyTo(pixels);
+        foreach (ref uint pixel in pixels)
+            pixel = Premultiplied(pixel);
 
         for (int level = 0; ; level++)
         {

@@ -63,9 +63,13 @@ sealed unsafe class ShaderProgram : IDisposable
     {
         IEnumerable<string> macros = options.ToString().Split(", ").Select(JsonNamingPolicy.SnakeCaseUpper.ConvertName);
         string head = $"#version 330\n{string.Concat(macros.Select(name => $"#define {name}\n"))}";
-        Attach(ShaderType.VertexShader, head, vertexFile);
-        Attach(ShaderType.FragmentShader, head, fragmentFile);
+        uint vertices = Attach(ShaderType.VertexShader, head, vertexFile);
+        uint fragments = Attach(ShaderType.FragmentShader, head, fragmentFile);
         Gl.LinkProgram(handle);
+
+        // The driver keeps the compiler's work on a shader for as long as it is attached.
+        Gl.DetachShader(handle, vertices);
+        Gl.DetachShader(handle, fragments);
         if (Gl.GetProgram(handle, ProgramPropertyARB.LinkStatus) == 0)
             throw new InvalidOperationException($"{fragmentFile} ({options}): {Gl.GetProgramInfoLog(handle)}");
 
@@ -119,7 +123,7 @@ sealed unsafe class ShaderProgram : IDisposable
 
     int Find(string uniform) => Gl.GetUniformLocation(handle, uniform);
 
-    void Attach(ShaderType type, string head, string file)
+    uint Attach(ShaderType type, string head, string file)
     {
         uint shader = Gl.CreateShader(type);
         Gl.ShaderSource(shader, head + Source(file));
@@ -128,5 +132,6 @@ sealed unsafe class ShaderProgram : IDisposable
             throw new InvalidOperationException($"{file}: {Gl.GetShaderInfoLog(shader)}");
         Gl.AttachShader(handle, shader);
         Gl.DeleteShader(shader);
+        return shader;
     }
 }

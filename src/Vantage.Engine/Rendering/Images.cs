@@ -20,6 +20,22 @@ public static class Images
         return codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success ? FromBitmap(bitmap) : null;
     }
 
+    /// <summary>For a packaged file, which is known to be whole: it is kept as it is, and decoded when it is drawn.</summary>
+    public static Texture? DecodeLater(byte[] bytes)
+    {
+        if (SKBitmap.DecodeBounds(bytes) is not { Width: > 0, Height: > 0 } size)
+            return null;
+        return new(
+            size.Width,
+            size.Height,
+            target =>
+            {
+                using SKBitmap bitmap = SKBitmap.Decode(bytes, Layout(size.Width, size.Height));
+                bitmap?.GetPixelSpan().CopyTo(MemoryMarshal.AsBytes(target));
+            }
+        );
+    }
+
     /// <summary>The format follows the file name's extension: JPEG, WebP, or else PNG.</summary>
     public static byte[] Encode(Texture texture, string fileName = "")
     {
@@ -45,7 +61,7 @@ public static class Images
     public static SKBitmap ToBitmap(Texture texture)
     {
         var bitmap = new SKBitmap(Layout(texture.Width, texture.Height));
-        MemoryMarshal.AsBytes(texture.Pixels.AsSpan()).CopyTo(bitmap.GetPixelSpan());
+        texture.CopyTo(MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()));
         return bitmap;
     }
 

@@ -1,19 +1,33 @@
+using System.IO.Compression;
+using System.Runtime.InteropServices;
+
 namespace Vantage.Engine;
 
 /// <summary>
 /// A picture in sRGB with straight alpha, one <see cref="Color.Packed"/> a pixel, top row first. Texture coordinates
 /// run from (0, 0) at the top left to (1, 1) at the bottom right.
 /// </summary>
-public sealed class Texture(int width, int height, uint[] pixels)
+public sealed class Texture
 {
+    readonly uint[]? pixels;
+    readonly Action<Span<uint>>? restore;
+
+    public Texture(int width, int height, uint[] pixels) => (Width, Height, this.pixels) = (width, height, pixels);
+
     public Texture(int width, int height)
         : this(width, height, new uint[width * height]) { }
 
+    /// <summary>One that never changes and keeps no pixels: they are written out anew whenever they are wanted.</summary>
+    public Texture(int width, int height, Action<Span<uint>> restore) =>
+        (Width, Height, this.restore) = (width, height, restore);
+
     public static Texture White { get; } = new(1, 1, [uint.MaxValue]);
 
-    public int Width => width;
-    public int Height => height;
-    public uint[] Pixels => pixels;
+    public int Width { get; }
+    public int Height { get; }
+
+    /// <summary>A new copy each time, for a texture that keeps none.</summary>
+    public uint[] Pixels => pixels ?? Restored();
 
     /// <summary>Tiles beyond its edges; otherwise the edge pixels stretch.</summary>
     public bool Repeats { get; init; }
@@ -25,4 +39,31 @@ public sealed class Texture(int width, int height, uint[] pixels)
 
     /// <summary>Call after changing <see cref="Pixels"/>, to have them drawn anew.</summary>
     public void Changed() => Version++;
+
+    public void CopyTo(Span<uint> target)
+    {
+        if (restore is null)
+            pixels.CopyTo(target);
+        else
+            restore(target);
+    }
+
+    /// <summary>The same picture, compressed, for a big one that from now on is only drawn.</summary>
+    public Texture Stowed()
+    {
+        using var packed = new MemoryStream();
+        using (var packer = new BrotliStream(packed, CompressionLevel.Fastest))
+            packer.Write(MemoryMarshal.AsBytes(Pixels.AsSpan()));
+        return new(Width, Height, Unpacking(packed.ToArray())) { Repeats = Repeats, Mipmapped = Mipmapped };
+    }
+
+    static Action<Span<uint>> Unpacking(byte[] packed) =>
+        target => BrotliDecoder.TryDecompress(packed, MemoryMarshal.AsBytes(target), out _);
+
+    uint[] Restored()
+    {
+        var copy = new uint[Width * Height];
+        CopyTo(copy);
+        return copy;
+    }
 }

@@ -26,7 +26,7 @@ public static class Resources
     {
         if (World.Current.DecodedPictures.TryGetValue(path, out var known) && known.TryGetTarget(out Texture? held))
             return held;
-        Texture? picture = Locate(path, pictureKinds) is { } file ? Images.Decode(File.ReadAllBytes(file)) : null;
+        Texture? picture = Locate(path, pictureKinds) is { } file ? Images.DecodeLater(File.ReadAllBytes(file)) : null;
         if (picture is not null)
             World.Current.DecodedPictures[path] = new(picture);
         return picture;

@@ -14,20 +14,22 @@ sealed partial class Tailor
     public Painter Paint { get; }
 
     public static Texture Sew(int seed, Action<Tailor> outfit) =>
-        Painter.Paint(
-            Patch.TextureSize,
-            Patch.TextureSize,
-            painter =>
-            {
-                painter.Canvas.Save();
-                outfit(new(painter));
-                painter.Canvas.Restore();
-                using var weave = new SKPaint { Shader = grain, BlendMode = SKBlendMode.Modulate };
-                painter.Canvas.DrawPaint(weave);
-            },
-            repeats: false,
-            seed
-        );
+        Painter
+            .Paint(
+                Patch.TextureSize,
+                Patch.TextureSize,
+                painter =>
+                {
+                    painter.Canvas.Save();
+                    outfit(new(painter));
+                    painter.Canvas.Restore();
+                    using var weave = new SKPaint { Shader = grain, BlendMode = SKBlendMode.Modulate };
+                    painter.Canvas.DrawPaint(weave);
+                },
+                repeats: false,
+                seed
+            )
+            .Stowed();
 
     public static Color Dark(float alpha) => Color.Hex(0x0A080C, alpha);
 

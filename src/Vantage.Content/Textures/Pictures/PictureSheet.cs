@@ -43,6 +43,7 @@ public sealed class PictureSheet
     {
         var sheet = new Texture(Width, (height / 256 + 1) * 256);
         Parallel.ForEach(places, place => Copy(place.Key, sheet, (int)place.Value.X, (int)place.Value.Y));
+        sheet = sheet.Stowed();
         foreach (Surface surface in (Surface[])[Matt, Glazed, Lit])
             (surface.Material.Texture, surface.Material.TextureScale) = (sheet, new(1f / Width, 1f / sheet.Height));
     }
