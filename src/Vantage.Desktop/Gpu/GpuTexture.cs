@@ -17,8 +17,15 @@ sealed class GpuTexture : IDisposable
         this.texture = texture;
         Gl.BindTexture(GLEnum.Texture2D, handle);
         GLEnum shrinking = IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
-        SetSampling(GLEnum.Texture2D, texture.Mipmapped ? shrinking : GLEnum.Linear, texture.Repeats);
-        if (texture is { Mipmapped: true, Repeats: true })
+        bool mipmapped = texture is { Mipmapped: true, IsCoverage: false };
+        SetSampling(GLEnum.Texture2D, mipmapped ? shrinking : GLEnum.Linear, texture.Repeats);
+        if (texture.IsCoverage)
+            foreach (
+                GLEnum channel in (ReadOnlySpan<GLEnum>)
+                    [GLEnum.TextureSwizzleG, GLEnum.TextureSwizzleB, GLEnum.TextureSwizzleA]
+            )
+                Gl.TexParameter(GLEnum.Texture2D, channel, (int)GLEnum.Red);
+        if (mipmapped && texture.Repeats)
             Gl.TexParameter(
                 GLEnum.Texture2D,
                 IsSoftware ? GLEnum.TextureLodBias : GLEnum.TextureMaxAnisotropy,
@@ -52,6 +59,12 @@ sealed class GpuTexture : IDisposable
         void* memory = NativeMemory.Alloc((nuint)(width * height), sizeof(uint));
         var pixels = new Span<uint>(memory, width * height);
         texture.CopyTo(pixels);
+        if (texture.IsCoverage)
+        {
+            UploadCoverage(pixels);
+            NativeMemory.Free(memory);
+            return;
+        }
         foreach (ref uint pixel in pixels)
             pixel = Premultiplied(pixel);
 
@@ -73,6 +86,30 @@ sealed class GpuTexture : IDisposable
             Halve(pixels, ref width, ref height);
         }
         NativeMemory.Free(memory);
+    }
+
+    /// <summary>
+    /// One byte a pixel, packed over the front of the pixels. Premultiplied white has its alpha in every channel, which
+    /// the sampler repeats from the one that is stored.
+    /// </summary>
+    void UploadCoverage(Span<uint> pixels)
+    {
+        Span<byte> alphas = MemoryMarshal.AsBytes(pixels)[..pixels.Length];
+        for (int i = 0; i < pixels.Length; i++)
+            alphas[i] = (byte)(pixels[i] >> 24);
+        Gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        Gl.TexImage2D<byte>(
+            GLEnum.Texture2D,
+            0,
+            InternalFormat.R8,
+            (uint)texture.Width,
+            (uint)texture.Height,
+            0,
+            PixelFormat.Red,
+            PixelType.UnsignedByte,
+            alphas
+        );
+        Gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
     }
 
     static uint Premultiplied(uint pixel)

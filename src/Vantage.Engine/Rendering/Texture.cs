@@ -35,6 +35,9 @@ public sealed class Texture
     /// <summary>Off for a picture that is only drawn at its own size, or that changes often.</summary>
     public bool Mipmapped { get; init; } = true;
 
+    /// <summary>Only alpha counts, and the colour is white: a quarter of the memory once drawn. Never mipmapped.</summary>
+    public bool IsCoverage { get; init; }
+
     public int Version { get; private set; }
 
     /// <summary>Call after changing <see cref="Pixels"/>, to have them drawn anew.</summary>
@@ -54,7 +57,12 @@ public sealed class Texture
         using var packed = new MemoryStream();
         using (var packer = new BrotliStream(packed, CompressionLevel.Fastest))
             packer.Write(MemoryMarshal.AsBytes(Pixels.AsSpan()));
-        return new(Width, Height, Unpacking(packed.ToArray())) { Repeats = Repeats, Mipmapped = Mipmapped };
+        return new(Width, Height, Unpacking(packed.ToArray()))
+        {
+            Repeats = Repeats,
+            Mipmapped = Mipmapped,
+            IsCoverage = IsCoverage,
+        };
     }
 
     static Action<Span<uint>> Unpacking(byte[] packed) =>

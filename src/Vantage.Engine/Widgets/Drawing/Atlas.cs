@@ -83,7 +83,7 @@ sealed class Atlas
     void TurnPage()
     {
         if (++page == pages.Count)
-            pages.Add(new Texture(Side, Side) { Mipmapped = false });
+            pages.Add(new Texture(Side, Side) { Mipmapped = false, IsCoverage = true });
         Array.Fill(pages[page].Pixels, ClearWhite);
         pages[page].Changed();
         (x, y, rowHeight) = (0, 0, 0);
