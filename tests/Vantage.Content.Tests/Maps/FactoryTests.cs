@@ -71,6 +71,27 @@ public sealed class FactoryTests : IDisposable
         Assert.NotNull(Scene.Find<HealthPickup>());
     }
 
+    [Fact]
+    public void The_supply_points_ammunition_box_gives_two_rifle_magazines_once()
+    {
+        WeaponR rifle = GameR.weaponManager.GetWeapon((int)GUNS.M16);
+        int magazines = rifle.clips;
+        host.PutPlayer(new(38.4f, 0, -21.2f));
+        host.Run(2);
+        host.HoldFor(0.5f, Bindings.Use);
+        AmmoPickup box = Scene.Find<AmmoPickup>()!;
+
+        host.PutPlayer(new(box.Owner.Position.X, 0, box.Owner.Position.Z - 1.25f));
+        host.MoveMouse(new(0, -900));
+        host.Run(0.5f);
+        for (int press = 0; press < 2; press++)
+        {
+            host.HoldFor(0.1f, Bindings.Use);
+            host.Run(0.5f);
+        }
+        Assert.Equal((magazines + 2, true), (rifle.clips, box.Owner.IsDestroyed));
+    }
+
     void Walk(Key key, Func<bool> until)
     {
         host.HoldUntil(key, until, seconds: 20);

@@ -96,6 +96,10 @@ public sealed partial class FPSPlayer : PlayerPart
             bulletTimeActive = !bulletTimeActive;
             Channel.PlayOnce(bulletTimeActive ? enterBulletTimeFx : exitBulletTimeFx);
         }
+
+        // The ways out of a match set the time scale to 1 and load the next scene while this one still runs.
+        if (GameR.gameState is GameState.QGAMEOVER or GameState.PROGRESS)
+            bulletTimeActive = false;
         Channel.Pitch = Clock.Scale;
         if (Clock.Scale > 0)
             Clock.Scale = NextTimeScale();
@@ -123,7 +127,7 @@ public sealed partial class FPSPlayer : PlayerPart
 
     void Restart()
     {
-        (Clock.Scale, restarting) = (1, true);
+        (Clock.Scale, restarting, bulletTimeActive) = (1, true, false);
         Fade(fadeIn: false);
         foreach (Component component in children.SelectMany(child => child.AllBelow<Component>()))
             component.Enabled = false;

@@ -16,7 +16,9 @@ public sealed class LevelLoadFade : Component
     public void FadeAndLoadLevel(Color color, float fadeLength, bool fadeIn)
     {
         (this.color, startedAt, seconds, clearing) = (color, Clock.RealNow, fadeLength, fadeIn);
-        (LevelLoadFadeobj.Layer, LevelLoadFadeobj.OutlivesScene) = (Layers.Unmoved, true);
+
+        // A fade out belongs to its level until it reloads it: if the player leaves first, it leaves with the level.
+        (LevelLoadFadeobj.Layer, LevelLoadFadeobj.OutlivesScene) = (Layers.Unmoved, fadeIn);
         StartRoutine(Fade());
     }
 
@@ -35,10 +37,12 @@ public sealed class LevelLoadFade : Component
     IEnumerable<Wait> Fade()
     {
         yield return Wait.Seconds(seconds);
-        if (!clearing)
+
+        // Another scene is on its way, as when the player has chosen the menu: that load wins.
+        if (!clearing && !Scene.IsLoading)
         {
             Scene.Load(Scene.Name);
-            (startedAt, clearing) = (Clock.RealNow, true);
+            (startedAt, clearing, LevelLoadFadeobj.OutlivesScene) = (Clock.RealNow, true, true);
             yield return Wait.Seconds(LingerSeconds);
         }
         LevelLoadFadeobj.Destroy();

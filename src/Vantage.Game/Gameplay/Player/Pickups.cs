@@ -55,6 +55,9 @@ public sealed class AmmoPickup : Pickup
 
 public sealed class WeaponPickup : Pickup
 {
+    /// <summary>What a second copy of a gun already held is worth: the magazine in it.</summary>
+    const int MagazinesInAGun = 1;
+
     public int weaponNumber;
 
     protected override bool TryGive()
@@ -62,9 +65,7 @@ public sealed class WeaponPickup : Pickup
         PlayerWeapons holder = Holder;
         WeaponBehavior found = holder.Slot(weaponNumber);
         if (found.haveWeapon)
-            return !found.IsMelee
-                && removeOnUse
-                && TryAddAmmo(found, GameR.weaponManager.GetWeapon(weaponNumber - 1).bulletsPerClip);
+            return !found.IsMelee && removeOnUse && TryAddAmmo(found, MagazinesInAGun);
 
         if (holder.totalWeapons == holder.maxWeapons && found.addsToTotalWeaps)
             MakeRoom(holder, found);

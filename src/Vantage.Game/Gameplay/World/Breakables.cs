@@ -30,7 +30,8 @@ public sealed class BreakableObject : Component
 
     protected override void OnFrame()
     {
-        if (broken && splinters is not { Count: > 0 })
+        // Splinters still to be born count: they may come after the frame in which the object broke.
+        if (broken && splinters is not { IsPlaying: true })
             Owner.Destroy();
     }
 }

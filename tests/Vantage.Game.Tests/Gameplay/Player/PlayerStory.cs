@@ -25,6 +25,14 @@ public abstract class PlayerStory : IDisposable
 
     public void Dispose() => Host.Dispose();
 
+    /// <summary>Notes each hit that a shot or a swing tells it of: true on the head.</summary>
+    protected sealed class Target : Component
+    {
+        public List<bool> Hits { get; } = [];
+
+        public void ApplyDamage(bool head) => Hits.Add(head);
+    }
+
     protected static SceneObject Solid(Vector3 center, Vector3 size, string label = "")
     {
         var solid = new SceneObject("Solid")

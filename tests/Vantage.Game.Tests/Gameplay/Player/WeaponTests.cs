@@ -8,13 +8,6 @@ public sealed class WeaponTests : PlayerStory
         Pistol = 7,
         Shotgun = 17;
 
-    sealed class Target : Component
-    {
-        public List<bool> Hits { get; } = [];
-
-        public void ApplyDamage(bool head) => Hits.Add(head);
-    }
-
     [Fact]
     public void A_match_opens_with_the_gun_pointing_ahead() => Assert.True(Gun.IsLevel);
 

@@ -20,8 +20,12 @@ public sealed class OpenAd(ScreenOrientation screenOrientation, string adUnitId)
 
     public void Show()
     {
-        if (!m_IsShowingAd)
-            m_Ad?.Show();
+        if (m_IsShowingAd || m_Ad is not { } ad)
+            return;
+
+        // Showing from now on: a second call before the ad is up would knock it off the screen.
+        m_IsShowingAd = true;
+        ad.Show();
     }
 
     /// <summary>On the ad network's thread.</summary>
@@ -29,15 +33,18 @@ public sealed class OpenAd(ScreenOrientation screenOrientation, string adUnitId)
     {
         switch (happened)
         {
-            case AdEvent.Loaded:
+            case AdEvent.Loaded when m_Ad is null:
                 m_Ad = ad;
+                break;
+            case AdEvent.Loaded:
+                // A second load answered while one ad is held, which may be on the screen.
+                ad.Destroy();
                 break;
             case AdEvent.FailedToLoad:
                 Log.Info($"Failed to load the ad. (reason: {error?.Message})");
                 break;
             case AdEvent.Opening:
                 Log.Info("Displayed app open ad");
-                m_IsShowingAd = true;
                 break;
             case AdEvent.Impression:
                 Log.Info("Recorded ad impression");
@@ -48,10 +55,19 @@ public sealed class OpenAd(ScreenOrientation screenOrientation, string adUnitId)
             case AdEvent.Closed:
             case AdEvent.FailedToShow:
                 Log.Info(error is null ? "Closed app open ad" : $"Failed to present the ad (reason: {error.Message})");
-                (m_Ad, m_IsShowingAd) = (null, false);
-                LoadAd();
+                Drop(ad);
                 break;
         }
+    }
+
+    /// <summary>An ad is shown once. Only the one held is replaced: an older one may still report its end.</summary>
+    void Drop(FullScreenAd ad)
+    {
+        ad.Destroy();
+        if (ad != m_Ad)
+            return;
+        (m_Ad, m_IsShowingAd) = (null, false);
+        LoadAd();
     }
 }
 
