@@ -87,6 +87,8 @@ sealed class TouchAlbum() : Album("touch")
     public override void Shoot(Studio studio)
     {
         studio.Host.StartQuietMatch(GameMode.ZombieMode, map: 3);
+        ShowMessage.showMsg(GameStringR.noBombs);
+        studio.Host.Run(0.6f);
         studio.Snap("hud");
     }
 }
