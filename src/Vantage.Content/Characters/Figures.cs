@@ -105,6 +105,7 @@ public static class Figures
         skull.LocalScale = new(physique.Head);
         HitBoxes.Add(skin, physique);
         root.Add(animation);
+        root.Add(new WallClearance(skin, body, size));
         if (weapons.Length > 0)
         {
             root.Add(new Sidestep(skin));
