@@ -51,6 +51,9 @@ public static class Figures
         return Assemble("Gangster", Physique.Man, 1, Wardrobe.Gangster(outfit), clips, weapon);
     }
 
+    /// <summary>What is left of a zombie's shirt: with the skin, the colour that he is known by from afar.</summary>
+    public static Color ZombieShirt(ZombieBuild build, int look) => DeadFlesh.Shirt(build, look);
+
     public static Figure Zombie(ZombieBuild build, int look)
     {
         Breed breed = breeds[(int)build];
