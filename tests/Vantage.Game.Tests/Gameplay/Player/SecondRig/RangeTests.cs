@@ -158,6 +158,14 @@ public sealed class RangeTests : IDisposable
         bool HoldsGrenade() => Rig.gunObject.Get<WeaponAnimR>().heldGrenade!.IsActive;
     }
 
+    [Fact]
+    public void No_weapon_is_offered_on_trial_there()
+    {
+        host.Load("range");
+        host.Run(1);
+        Assert.Equal((false, true), (host.Shows("Bottom/BtnClose"), Hud.playUI.IsActive));
+    }
+
     [Theory]
     [InlineData(typeof(GangsterQ), true)]
     [InlineData(typeof(GangsterSniperQ), true)]
