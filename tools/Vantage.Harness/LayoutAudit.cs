@@ -44,8 +44,19 @@ public static class LayoutAudit
         IEnumerable<string> faults = controls
             .Select(control => ControlFault(tree, control))
             .Concat(labels.Select(label => TextFault(label, labels)))
-            .OfType<string>();
+            .OfType<string>()
+            .Concat(UnderToast(page, controls));
         return banner ? faults.Concat(UnderBanner([.. controls, .. labels])) : faults;
+    }
+
+    /// <summary>The toast lets clicks through, but what it covers cannot be seen.</summary>
+    static IEnumerable<string> UnderToast(List<Widget> page, List<Widget> controls)
+    {
+        if (ShowMessage.msg.IfAlive()?.msgPanel.Get<Widget>() is not { Alpha: > 0 } toast || !page.Contains(toast))
+            return [];
+        return controls
+            .Where(control => Meet(Seen(control), Seen(toast)))
+            .Select(control => $"{control.Owner} is under the toast");
     }
 
     static string? ControlFault(WidgetTree tree, Widget control)

@@ -105,6 +105,7 @@ public static class EnemyTemplates
     static SceneObject Walking(Figure figure, string label, float radius = 0.35f)
     {
         figure.Root.Label = label;
+        figure.Root.Get<WallClearance>().HalfWidth = radius;
         return figure.Root.Add(new NavAgent { Radius = radius }).Owner;
     }
 

@@ -51,6 +51,9 @@ public static class Figures
         return Assemble("Gangster", Physique.Man, 1, Wardrobe.Gangster(outfit), clips, weapon);
     }
 
+    /// <summary>What is left of a zombie's shirt: with the skin, the colour that he is known by from afar.</summary>
+    public static Color ZombieShirt(ZombieBuild build, int look) => DeadFlesh.Shirt(build, look);
+
     public static Figure Zombie(ZombieBuild build, int look)
     {
         Breed breed = breeds[(int)build];
@@ -105,6 +108,7 @@ public static class Figures
         skull.LocalScale = new(physique.Head);
         HitBoxes.Add(skin, physique);
         root.Add(animation);
+        root.Add(new WallClearance(skin, body, size));
         if (weapons.Length > 0)
         {
             root.Add(new Sidestep(skin));

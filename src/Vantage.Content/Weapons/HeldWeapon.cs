@@ -20,8 +20,8 @@ public sealed class HeldWeapon
         GunLayout layout = kit.Layout;
         Handling = design.Handling;
         Mesh = new(MeshName, slot) { Layer = Layers.Weapon };
-        var stance = new SceneObject("Stance", Mesh);
-        var gun = new SceneObject(Gun, stance);
+        Stance = new SceneObject("Stance", Mesh);
+        var gun = new SceneObject(Gun, Stance);
         foreach ((GunPiece piece, Model model) in kit.Pieces)
             AddPiece(new($"{piece}", gun) { LocalPosition = layout.PivotOf(piece) }, model);
 
@@ -35,13 +35,16 @@ public sealed class HeldWeapon
         Flash = Effects.AddMuzzleFlash(new("MuzzleFlash", Muzzle), Handling.Voice);
         Smoke = Effects.AddBarrelSmoke(new("BarrelSmoke", Muzzle));
         Mesh.Add(new ClipPlayer(recut?.Invoke(kit.Clips) ?? kit.Clips));
-        stance.Add(new WeaponStance(slot, Handling, layout.Sight, [.. arms]));
+        Stance.Add(new WeaponStance(slot, Handling, layout.Sight, [.. arms]));
     }
 
     public Handling Handling { get; }
 
     /// <summary>Holds all the rest, and plays "Fire", "Reload", "Ready" and a blade's swings.</summary>
     public SceneObject Mesh { get; }
+
+    /// <summary>Holds what is seen: the weapon, the hands and the sleeves.</summary>
+    public SceneObject Stance { get; }
 
     /// <summary>The rear sight, looking along the line of sight.</summary>
     public SceneObject Sight { get; }

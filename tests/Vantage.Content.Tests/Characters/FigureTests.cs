@@ -44,6 +44,18 @@ public sealed class FigureTests : IDisposable
         Assert.InRange(Vector3.Angle(wanted, soldier.Muzzle.Forward), 0, 3);
     }
 
+    /// <summary>Far off, a figure's colours are lit up; a pale shirt then melts into a sandstone wall.</summary>
+    [Fact]
+    public void No_zombie_wears_a_shirt_that_is_half_as_bright_as_sandstone()
+    {
+        float sandstone = Brightness(Color.Hex(0xE9D5AE));
+        foreach (ZombieBuild build in Enum.GetValues<ZombieBuild>())
+            for (int look = 0; look < Figures.ZombieLooks; look++)
+                Assert.True(Brightness(Figures.ZombieShirt(build, look)) < sandstone / 2, $"{build} {look}");
+
+        static float Brightness(Color color) => Vector3.Dot(color.Linear, new(0.2126f, 0.7152f, 0.0722f));
+    }
+
     [Fact]
     public void A_shot_kicks_the_muzzle_up_and_the_aim_comes_back()
     {

@@ -7,6 +7,10 @@ public sealed class HudTests : IDisposable
     static PlayUI Hud => PlayUI.playUIScript;
     static PlayerR Player => PlayerRManager.player;
     static PropManagerR Props => GameR.propManager;
+    static PlayerWeapons Holder => Hud.weaponObj!.Get<PlayerWeapons>();
+
+    /// <summary>A press on an empty counter buys this many.</summary>
+    const int UnitsBought = 5;
 
     public void Dispose() => host.Dispose();
 
@@ -48,7 +52,7 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
-    public void Bought_grenades_are_counted_and_can_be_thrown()
+    public void Bought_grenades_are_counted_and_thrown_and_the_hand_holds_one_only_while_one_is_left()
     {
         host.StartQuietMatch(GameMode.CompetitiveMode);
         WeaponR weapon = GameR.weaponManager.GetWeapon(WeaponManagerR.Grenade);
@@ -56,19 +60,28 @@ public sealed class HudTests : IDisposable
         Props.grenades.ForEach(kind => kind.setCount(0));
         host.Tap(Key.G);
         host.Run(2);
-        Assert.Equal("X0", Hud.gCount.Text);
+        Assert.Equal(("X0", "0/0", false), (Hud.gCount.Text, Hud.gunClip.Text, HoldsGrenade()));
 
         host.Tap(Key.G);
         host.Run(2);
-        Assert.Equal("X5", Hud.gCount.Text);
-        foreach (string left in (string[])["X4", "X3"])
+        for (int left = UnitsBought; left > 0; left--)
         {
+            Assert.Equal(($"X{left}", $"1/{left - 1}", true), (Hud.gCount.Text, Hud.gunClip.Text, HoldsGrenade()));
             Player.blood = 10000;
             host.Tap(Key.MouseLeft);
-            host.Run(3);
-            Assert.Equal(left, Hud.gCount.Text);
+            host.Run(0.8f);
+            Assert.True(HoldsGrenade());
+            host.Run(2.2f);
         }
-        Assert.Equal(2, Player.shootCount);
+        Assert.Equal(("X0", false, UnitsBought), (Hud.gCount.Text, HoldsGrenade(), Player.shootCount));
+
+        host.Tap(Key.Q);
+        host.Run(1.5f);
+        host.Tap(Key.G);
+        host.Run(1.5f);
+        Assert.Equal((WeaponManagerR.Grenade + 1, false), (Holder.currentWeapon, HoldsGrenade()));
+
+        static bool HoldsGrenade() => Holder.Slot(WeaponManagerR.Grenade + 1).heldGrenade!.IsActive;
     }
 
     [Fact]

@@ -102,6 +102,7 @@ public sealed class MatchScreenTests : IDisposable
         host.StartQuietMatch(mode);
         Player.coins = 9_999_999;
         PlayUI.playUIScript.ydPanel.SetActive(true);
+        ShowMessage.showMsg(GameStringR.noBombs);
         host.Run(1);
         Assert.Empty(host.LayoutFaults());
 
@@ -110,6 +111,8 @@ public sealed class MatchScreenTests : IDisposable
         Assert.Empty(host.LayoutFaults(banner: true));
         host.Click("Resume");
         host.EndMatch(win: true);
+        ShowMessage.showMsg(GameStringR.noCoins);
+        host.Run(0.6f);
         Assert.Empty(host.LayoutFaults(banner: true));
     }
 

@@ -10,6 +10,7 @@ sealed class BattleScreenAlbum() : Album("battle")
         Host host = studio.Host;
         host.StartQuietMatch(GameMode.HostageRescue);
         studio.Snap("hud");
+        NoGrenade(studio);
         Notices(studio);
 
         host.Tap(Key.Escape);
@@ -48,6 +49,25 @@ sealed class BattleScreenAlbum() : Album("battle")
         studio.Snap("notices");
     }
 
+    /// <summary>The grenade taken up when none is left.</summary>
+    static void NoGrenade(Studio studio)
+    {
+        WeaponR grenade = GameR.weaponManager.GetWeapon(WeaponManagerR.Grenade);
+        (int bullets, int clips) = (grenade.bullets, grenade.clips);
+        int[] owned = [.. GameR.propManager.grenades.Select(kind => kind.count)];
+        (grenade.bullets, grenade.clips) = (0, 0);
+        GameR.propManager.grenades.ForEach(kind => kind.count = 0);
+        studio.Host.Tap(Bindings.For("GenageBtn"));
+        studio.Host.Run(1.5f);
+        studio.Snap("grenade-none");
+
+        (grenade.bullets, grenade.clips) = (bullets, clips);
+        foreach ((PropR kind, int count) in GameR.propManager.grenades.Zip(owned))
+            kind.count = count;
+        studio.Host.Tap(Bindings.For("SwitchBtn"));
+        studio.Host.Run(1.5f);
+    }
+
     static void Scope(Studio studio)
     {
         PlayUI.playUIScript.HideYDPanel();
@@ -67,6 +87,8 @@ sealed class TouchAlbum() : Album("touch")
     public override void Shoot(Studio studio)
     {
         studio.Host.StartQuietMatch(GameMode.ZombieMode, map: 3);
+        ShowMessage.showMsg(GameStringR.noBombs);
+        studio.Host.Run(0.6f);
         studio.Snap("hud");
     }
 }

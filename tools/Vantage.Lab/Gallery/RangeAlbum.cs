@@ -28,5 +28,9 @@ sealed class RangeAlbum() : Album("range")
         host.Tap(Key.MouseLeft);
         host.Run(0.2f);
         studio.Snap("grenade");
+
+        GameR.propManager.getCurSelectedGrenades().count = 0;
+        host.Run(3);
+        studio.Snap("grenade-none");
     }
 }

@@ -11,15 +11,16 @@ static class DeadFlesh
     static readonly Color grime = Color.Hex(0x2E2416, 0.17f);
     static readonly Color bone = Color.Hex(0xE6DBBA);
 
+    /// <summary>No shirt is pale: against sandstone and concrete a pale one would hide what the skin already half hides.</summary>
     static readonly Corpse[][] corpses =
     [
         [
-            new(0x94B878, 0xD8D4C4, 0x20242F, 0),
+            new(0x94B878, 0x2E4866, 0x20242F, 0),
             new(0x94B8A4, 0xC8662A, 0x30201A, 0),
             new(0xAABA78, 0x7A4490, 0x2A211A, 0),
         ],
         [
-            new(0x9EAE5E, 0xC8C0A4, 0x20283C, 0xE4E04A),
+            new(0x9EAE5E, 0x5A4A3A, 0x20283C, 0xE4E04A),
             new(0xC28A9E, 0x34402A, 0x24201C, 0xF0A040),
             new(0x74B09A, 0xA02C2C, 0x1E2026, 0xB8F060),
         ],
@@ -29,6 +30,8 @@ static class DeadFlesh
             new(0x6C9048, 0x4A3A22, 0x2A2A22, 0x3E3426),
         ],
     ];
+
+    public static Color Shirt(ZombieBuild build, int look) => Color.Hex(corpses[(int)build][look].Shirt);
 
     public static Texture Paint(ZombieBuild build, int look) =>
         Sew((int)build * 8 + look, tailor => Dress(tailor, build, corpses[(int)build][look]));

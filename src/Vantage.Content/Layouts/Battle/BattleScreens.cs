@@ -6,7 +6,7 @@ public static class BattleScreens
     /// <param name="player">The object that the radar is centred on; it must turn with the view.</param>
     public static PlayUI Build(SceneObject player)
     {
-        Layout.AddScreenServices();
+        Layout.AddScreenServices(HudLayout.ToastPlace);
         PlayUI hud = HudLayout.Build(player);
         ControlsLayout.Build(Scene.Labelled("Games"), hud);
         NoticeLayout.Build();

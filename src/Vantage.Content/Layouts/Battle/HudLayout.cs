@@ -7,6 +7,9 @@ static partial class HudLayout
 
     static readonly TextStyle Number = Theme.Figure.Shadowed;
 
+    /// <summary>For fingers, above the items and short of the reload button, which stand where it would be.</summary>
+    public static At ToastPlace => Input.TouchMode ? At.Bottom(0, 64, 288, 24) : Layout.ToastPlace;
+
     public static PlayUI Build(SceneObject player)
     {
         Canvas canvas = Layout.Canvas("Hud", Depths.Hud);

@@ -83,20 +83,27 @@ public static partial class Layout
         return page.Owner.Add(new Slider { Bar = bar, Enabled = false });
     }
 
+    /// <summary>
+    /// Where the toast shows unless a scene says otherwise: just above the banner's strip, and no wider. A page's
+    /// buttons keep a little above its foot there, and those beside the banner and in the HUD's corners are clear.
+    /// </summary>
+    public static readonly At ToastPlace = At.Bottom(0, 50, 320, 24);
+
     /// <summary>What every scene holds: the screen's scale factors and the toast.</summary>
-    public static void AddScreenServices()
+    /// <param name="toastPlace">Where the toast covers no control that the scene has.</param>
+    public static void AddScreenServices(At? toastPlace = null)
     {
         Canvas canvas = Canvas("Toast", Depths.Toast);
         canvas.Owner.Add<AdjustGui>();
 
-        Widget toast = canvas.Group("Message", At.Bottom(0, 64, 440, 40)).Hidden();
+        Widget toast = canvas.Group("Message", toastPlace ?? ToastPlace).Hidden();
         toast.Alpha = 0;
         toast.Ribbon(Theme.Ink.WithAlpha(0.94f));
         toast.Group("Line", At.BottomRow(0, 1)).Ribbon(Theme.Amber);
         canvas.Owner.Add(
             new ShowMessage
             {
-                guiText = toast.Text("Label", At.Fill(40, 0, 40, 0), "", Theme.Body.Centered with { Bold = true }),
+                guiText = toast.Text("Label", At.Fill(16, 0, 16, 0), "", Theme.Body.Centered with { Bold = true }),
                 msgPanel = toast.Owner,
                 ta = [toast.Owner.Add(new TweenAlpha(0, 1) { Enabled = false })],
             }

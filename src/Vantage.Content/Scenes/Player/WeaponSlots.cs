@@ -46,6 +46,7 @@ static class WeaponSlots
                 weaponNumber = index + 1,
                 haveWeapon = true,
                 weaponMesh = held.Mesh,
+                heldGrenade = index == Arsenal.Grenade ? held.Stance : null,
                 MuzzleFlash = held.Flash,
                 muzzleFlash = held.Muzzle,
                 barrelSmokePos = held.Muzzle,

@@ -34,7 +34,7 @@ static class RigWeapon
         var rig = new SceneObject("Rig") { Label = "Player" };
         var slot = new SceneObject("Slot", rig) { LocalPosition = new(Arsenal.HandlingOf(index).Rest, 0) };
         HeldWeapon held = Arsenal.InHand(index, slot, clips => RigClips(index, clips));
-        held.Mesh.Add<WeaponAnimR>();
+        held.Mesh.Add(new WeaponAnimR { heldGrenade = index == Arsenal.Grenade ? held.Stance : null });
         rig.Add(Sounds(index, held.Handling.Voice));
         rig.Add(
             new PlayerRManager

@@ -14,11 +14,16 @@ public sealed partial class PlayUI
 
     bool DecoyIsCooling => Clock.Now - eggStartCoolTime <= eggCoolTime;
 
-    /// <summary>Those that the grenade weapon holds, and those bought as props.</summary>
+    /// <summary>The firing range's rig throws only the selected kind, and none that the grenade weapon holds.</summary>
+    static bool OnRange => Player.playerManager.IsAlive();
+
+    /// <summary>Those that can be thrown: those that the grenade weapon holds, and those bought as props.</summary>
     static int GrenadeCount
     {
         get
         {
+            if (OnRange)
+                return Props.getCurSelectedGrenades().count;
             WeaponR weapon = Weapons.GetWeapon(WeaponManagerR.Grenade);
             int count = ToolsR.Total(weapon.bullets, weapon.clips * weapon.bulletsPerClip);
             foreach (PropR kind in Props.grenades)
@@ -95,7 +100,11 @@ public sealed partial class PlayUI
     /// <summary>Grenades are bought as props but thrown by a weapon, which is handed one whenever it has none.</summary>
     void UnpackGrenade()
     {
-        if (!Weapons.GrenadeInHand || Weapons.GetCurSelectWeapon() is not { bullets: <= 0, clips: <= 0 } weapon)
+        if (
+            OnRange
+            || !Weapons.GrenadeInHand
+            || Weapons.GetCurSelectWeapon() is not { bullets: <= 0, clips: <= 0 } weapon
+        )
             return;
         PropR selected = Props.getCurSelectedGrenades();
         if ((selected.count > 0 ? selected : Props.grenades.Find(static kind => kind.count > 0)) is not { } stock)

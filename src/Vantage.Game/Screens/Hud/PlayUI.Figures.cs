@@ -44,7 +44,15 @@ public sealed partial class PlayUI
         WeaponR weapon = Weapons.GetCurSelectWeapon();
         sniperShot.SetActive(weapon.bSniper);
         snperIcon.SetActive(Weapons.isJujiCurSelectGun());
-        gunClip.Print($"{weapon.bullets}/{weapon.clips}");
+        if (Weapons.GrenadeInHand)
+        {
+            // The one ready to throw, and those that can be thrown after it.
+            int grenades = GrenadeCount;
+            int inHand = Math.Min(OnRange ? 1 : weapon.bullets, grenades);
+            gunClip.Print($"{inHand}/{grenades - inHand}");
+        }
+        else
+            gunClip.Print($"{weapon.bullets}/{weapon.clips}");
         medicalCount.Print($"X{Props.medical.count}");
         coinsCount.Print($"{Player.coins}");
         eggCount.Print($"X{Props.decoy.count}");

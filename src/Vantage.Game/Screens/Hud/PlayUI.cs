@@ -75,9 +75,11 @@ public sealed partial class PlayUI : Component
         weaponObj = Scene.Find<CameraKick>()?.weaponObj;
     }
 
+    /// <summary>The firing range's rig has no use for a weapon that the offer lends.</summary>
     protected override void OnFirstFrame()
     {
-        TryWpUI.Instance.IfAlive()?.Show();
+        if (!OnRange)
+            TryWpUI.Instance.IfAlive()?.Show();
     }
 
     protected override void OnFrame()

@@ -55,7 +55,7 @@ public sealed class LevelS : Component
             );
         }
         map.SpriteName = GameR.mapManager.CurSceneName;
-        mapName.Text = GameR.mapManager.GetCurMap().name;
+        mapName.Text = GameR.mapManager.GetCurMap().Title;
     }
 
     public void LevelBtnResponse()

@@ -16,6 +16,9 @@ public class WeaponAnimR : Component
     /// <summary>The rig has been told that it may shoot.</summary>
     public bool bShoot = true;
 
+    /// <summary>The hand with a grenade in it, hidden while there is none to throw.</summary>
+    public SceneObject? heldGrenade;
+
     ClipPlayer clips = null!;
 
     static WeaponManagerR Weapons => GameR.weaponManager;
@@ -77,6 +80,19 @@ public class WeaponAnimR : Component
             return;
         bShoot = true;
         Owner.SendUpward("setShoot", true, Receiver.Required);
+    }
+
+    /// <summary>The throw hides the grenade as it leaves the hand, and the next one is taken up after it.</summary>
+    protected override void OnLateFrame()
+    {
+        if (heldGrenade is null)
+            return;
+        bool shown =
+            GameR.propManager.getCurSelectedGrenadesCount() > 0
+            || clips.IsPlaying("pullpin")
+            || clips.IsPlaying("throw");
+        if (heldGrenade.ActiveSelf != shown)
+            heldGrenade.SetActive(shown);
     }
 
     /// <summary>The rig hears when the clip has ended.</summary>

@@ -19,6 +19,9 @@ public sealed partial class WeaponBehavior : PlayerPart
     public SceneObject? gun1Mesh,
         gun2Mesh;
 
+    /// <summary>The hand with a grenade in it, hidden while there is none to throw.</summary>
+    public SceneObject? heldGrenade;
+
     /// <summary>Seconds. Above 0, this is a melee weapon.</summary>
     public float meleeSwingDelay;
 
@@ -96,7 +99,11 @@ public sealed partial class WeaponBehavior : PlayerPart
             bulletsLeft = bulletsPerClip;
         if (LevelUnderWay && Holder.switching)
             BringUp();
+        ShowHeldGrenade();
     }
+
+    /// <summary>After the HUD, which hands the grenade weapon a bought one when it has none.</summary>
+    protected override void OnLateFrame() => ShowHeldGrenade();
 
     protected override void OnDisabled()
     {
@@ -142,6 +149,16 @@ public sealed partial class WeaponBehavior : PlayerPart
                 BreakBombAndRescueHostage();
         }
         UpdateSprintPose();
+    }
+
+    /// <summary>The throw hides the grenade as it leaves the hand, and the next one is taken up after it.</summary>
+    void ShowHeldGrenade()
+    {
+        if (heldGrenade is null)
+            return;
+        bool shown = bulletsLeft > 0 || ammo > 0 || ModelClips.IsPlaying("Fire");
+        if (heldGrenade.ActiveSelf != shown)
+            heldGrenade.SetActive(shown);
     }
 
     void ShowExtraMeshes(bool shown)

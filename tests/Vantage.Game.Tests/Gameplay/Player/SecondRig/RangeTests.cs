@@ -15,6 +15,7 @@ public sealed class RangeTests : IDisposable
     }
 
     static PlayerR Player => PlayerRManager.player;
+    static PlayUI Hud => PlayUI.playUIScript;
     static WeaponR Weapon => GameR.weaponManager.GetCurSelectWeapon();
     PlayerRManager Rig => controls.Rig;
     Vector3 Eye => controls.body.Position;
@@ -130,6 +131,39 @@ public sealed class RangeTests : IDisposable
         host.Tap(Key.MouseLeft);
         Assert.Contains(GameStringR.gCooling, host.Texts());
         Assert.Equal(owned - 1, grenades.count);
+    }
+
+    [Fact]
+    public void The_HUD_counts_the_grenades_that_the_range_can_throw_and_the_last_one_leaves_the_hand_empty()
+    {
+        HoldGangsters();
+        WeaponR weapon = GameR.weaponManager.GetWeapon(WeaponManagerR.Grenade);
+        (weapon.bullets, weapon.clips) = (0, 0);
+        GameR.propManager.getCurSelectedGrenades().setCount(2);
+        host.Tap(Key.G);
+        WaitUntilReady();
+        foreach ((string count, string clip) in new[] { ("X2", "1/1"), ("X1", "1/0") })
+        {
+            Assert.Equal((count, clip, true), (Hud.gCount.Text, Hud.gunClip.Text, HoldsGrenade()));
+            PlayUI.gStartCoolTime = -100;
+            host.Tap(Key.MouseLeft);
+            host.Run(0.8f);
+            Assert.True(HoldsGrenade());
+            host.Run(1.5f);
+            WaitUntilReady();
+        }
+        Assert.Equal(("X0", "0/0", false), (Hud.gCount.Text, Hud.gunClip.Text, HoldsGrenade()));
+        Assert.Equal(0, weapon.clips);
+
+        bool HoldsGrenade() => Rig.gunObject.Get<WeaponAnimR>().heldGrenade!.IsActive;
+    }
+
+    [Fact]
+    public void No_weapon_is_offered_on_trial_there()
+    {
+        host.Load("range");
+        host.Run(1);
+        Assert.Equal((false, true), (host.Shows("Bottom/BtnClose"), Hud.playUI.IsActive));
     }
 
     [Theory]
