@@ -25,18 +25,6 @@ public sealed class MenuTests : IDisposable
         Assert.True(faults.Length == 0, string.Join('\n', faults));
     }
 
-    [Theory]
-    [InlineData(MenuFlow.Missions, "PlayBtn")]
-    [InlineData(MenuFlow.Survival, "BeginButtom BeginButtom BeginButtom")]
-    public void Every_map_is_shown_by_its_name_and_none_by_a_working_name(MenuFlow flow, string clicks)
-    {
-        host.OpenMenu(flow);
-        host.ClickThrough(clicks);
-        List<string> texts = host.Texts();
-        Assert.Contains("Harbour", texts);
-        Assert.DoesNotContain(texts, text => text.StartsWith("map", StringComparison.OrdinalIgnoreCase));
-    }
-
     [Fact]
     public void What_is_bought_in_each_flow_is_there_after_a_relaunch()
     {

@@ -11,7 +11,7 @@ static class PauseLayout
         panel.Header("Paused");
         panel
             .Text("Map", At.TopRight(24, 18, 240, 24), "", Theme.Caption.Right.Sized(11))
-            .EachFrame(map => map.Text = RangeScene.IsOpen ? "Firing Range" : GameR.mapManager.GetCurMap().Title);
+            .EachFrame(map => map.Text = RangeScene.IsOpen ? "Firing Range" : GameR.mapManager.GetCurMap().name);
 
         panel.Button("Resume", At.TopLeft(24, 80, 208, 48), "Resume", ButtonLook.Primary, Icons.Play);
 

@@ -12,7 +12,7 @@ public sealed class MapManagerR
         Map(1, "Roof Battles", "map2", 20000, 12, raised: int.IsOddInteger),
         Map(2, "Rural", "map3", 20000, 11, raised: int.IsOddInteger),
         Map(3, "Chemical Factory", "map4", 21000, 12, raised: k => k >= 8),
-        Map(4, "map5", "map3t", 22000, 0, raised: int.IsOddInteger, mayWalk: [false, false], title: "Harbour"),
+        Map(4, "map5", "map3t", 22000, 0, raised: int.IsOddInteger, mayWalk: [false, false]),
     ];
 
     /// <summary>Counted from 1.</summary>
@@ -68,14 +68,12 @@ public sealed class MapManagerR
         int price,
         int posts,
         Func<int, bool> raised,
-        bool[]? mayWalk = null,
-        string? title = null
+        bool[]? mayWalk = null
     ) =>
         new()
         {
             index = index,
             name = name,
-            title = title,
             spriteName = sprite,
             price = price,
             playerPosCount = posts,

@@ -5,11 +5,6 @@ public sealed class MapR
 {
     /// <summary>Also names its progress keys.</summary>
     public required string name;
-
-    /// <summary>The name shown to the player, where the one of the keys is only a working name.</summary>
-    public string? title;
-
-    public string Title => title ?? name;
     public required string spriteName;
     public int index;
     public int price;

@@ -21,7 +21,7 @@ public sealed class LevelInfoUI : Component
         task1.Text = GameStringR.task1.With(NumericalZombieModeManager.getEnemyCountUnBoss(level));
         task2.Text = GameStringR.task2.With(NumericalZombieModeManager.getEnemyCountMediumBoss(level));
         task3.Text = GameStringR.task3.With(NumericalZombieModeManager.getEnemyCountBoss(level));
-        title.Text = GameR.mapManager.GetCurMap().Title;
+        title.Text = GameR.mapManager.GetCurMap().name;
     }
 
     public void LevelSelectedBtnResponse()

@@ -55,7 +55,7 @@ public sealed class LevelS : Component
             );
         }
         map.SpriteName = GameR.mapManager.CurSceneName;
-        mapName.Text = GameR.mapManager.GetCurMap().Title;
+        mapName.Text = GameR.mapManager.GetCurMap().name;
     }
 
     public void LevelBtnResponse()

@@ -53,7 +53,7 @@ static partial class MissionsLobby
         Sprite padlock = card.Box("lock COIN", At.Fill(), Theme.Veil);
         padlock.Icon(At.Center(0, 32, 28, 28), Icons.Lock);
         padlock.Text("Result", At.Center(14, 0, 60, 20), "", Theme.Figure.Sized(14)).Coin(At.Left(-20, 0, 14, 14));
-        card.Text("Name", At.BottomRow(6, 32, 6), map.Title, Theme.Heading.Sized(11).Centered.Wrapped);
+        card.Text("Name", At.BottomRow(6, 32, 6), map.name, Theme.Heading.Sized(11).Centered.Wrapped);
         card.Clickable();
         return card.Marker();
     }

@@ -86,7 +86,7 @@ static partial class MissionsLobby
                 {
                     Sprite row = panel.Card($"Map{map.index + 1}", At.TopRow(68 + map.index * 68, 62, 24));
                     row.Named("Picture", At.Left(4, 0, 104, 54), $"map{map.index + 1}", PictureFit.Cover);
-                    row.Text("Name", At.Left(124, 0, 200, 28), map.Title, Theme.Heading);
+                    row.Text("Name", At.Left(124, 0, 200, 28), map.name, Theme.Heading);
                     return row.Group("Figures", At.Right(6, 0, 384, 48));
                 }),
         ];

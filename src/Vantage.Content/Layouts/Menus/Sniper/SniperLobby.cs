@@ -56,7 +56,7 @@ static class SniperLobby
                     At place = At.TopLeft(map.index % 2 * 388, map.index / 2 * 180, 380, 172);
                     Sprite card = sheet.PictureCard($"Map{map.index + 1}", place, $"map{map.index + 1}", foot: 64);
                     card.Clickable();
-                    card.Text("Name", At.BottomLeft(16, 8, 240, 28), map.Title, Theme.Title.Sized(18));
+                    card.Text("Name", At.BottomLeft(16, 8, 240, 28), map.name, Theme.Title.Sized(18));
                     card.Text("Caption", At.BottomRight(52, 8, 56, 28), "Level", Theme.Caption.Right);
                     return card.Text(
                         "Reached",

@@ -75,7 +75,7 @@ static class SurvivalPages
                 Theme.Glass
             );
             card.Named("Picture", At.Left(4, 0, 88, 56), $"map{number}", PictureFit.Cover);
-            card.Text("Name", At.Fill(104, 0, 6, 0), map.Title, Theme.Heading.Sized(12).Wrapped);
+            card.Text("Name", At.Fill(104, 0, 6, 0), map.name, Theme.Heading.Sized(12).Wrapped);
             card.Marker();
             card.Clickable().SelectedWhile(() => MapUI.mapIndex == number);
         }
