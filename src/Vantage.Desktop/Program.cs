@@ -57,7 +57,7 @@ int Play(ParseResult options)
         world.ScreenSize = window.Size;
         MenuFlows.Current = options.GetValue(menu);
         Scene.Load(options.GetRequiredValue(scene));
-        new GameLoop(world, window).Run();
+        new GameLoop(world, window, log).Run();
         return 0;
     }
     catch (Exception error)
