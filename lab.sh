@@ -6,7 +6,7 @@ need_game
 build tools/Vantage.Lab
 lab=(dotnet "$root/artifacts/bin/Vantage.Lab/build/Vantage.Lab.dll" "$@")
 
-if [[ $(uname) == Linux && -z ${DISPLAY:-} && " $* " =~ \ (gallery|pictures|bench|loads|--shots)[\ =] ]]; then
+if [[ $(uname) == Linux && -z ${DISPLAY:-} && " $* " =~ \ (gallery|pictures|bench|loads|startup|--shots)[\ =] ]]; then
   on_virtual_screen "${lab[@]}"
 else
   exec "${lab[@]}"

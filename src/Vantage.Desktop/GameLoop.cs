@@ -3,12 +3,13 @@ using System.Diagnostics;
 namespace Vantage.Desktop;
 
 /// <summary>Runs a world in a window, in real time, until the player leaves.</summary>
-sealed class GameLoop(World world, GameWindow window)
+sealed class GameLoop(World world, GameWindow window, LogFile log)
 {
     /// <summary>Frames a second while there is nothing to see.</summary>
     const int MinimisedRate = 20;
 
     readonly WindowInput input = new();
+    bool shown;
 
     public void Run()
     {
@@ -41,6 +42,16 @@ sealed class GameLoop(World world, GameWindow window)
             return;
         window.Renderer.Draw(world);
         window.Present();
+        if (!shown)
+            ReportFirstPicture();
+    }
+
+    /// <summary>How long a player waits for a sign of life, which the host's start-up and the compiler add to.</summary>
+    void ReportFirstPicture()
+    {
+        shown = true;
+        TimeSpan waited = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        log.Note($"The first picture was shown {waited.TotalMilliseconds:F0} ms after the process started");
     }
 
     /// <summary>Sleeps a little short of the frame's end, so that a display that sets the pace is never missed.</summary>

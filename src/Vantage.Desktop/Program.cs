@@ -40,24 +40,21 @@ int Play(ParseResult options)
     using var log = new LogFile(folder);
     try
     {
-        using var window = new GameWindow(options.GetValue(size), followsDisplay: true);
+        WindowSize opening = options.GetValue(size);
+
+        // The window would set up the allocator only once the first scene has begun to take memory.
+        ProcessMemory.Configure();
+
+        // Opening the window and making the first scene each take a good part of a second, and neither needs the other.
+        Task<World> starting = Task.Factory.StartNew(
+            () => Start(options, folder, opening),
+            TaskCreationOptions.LongRunning
+        );
+        using var window = new GameWindow(opening, followsDisplay: true);
         if (options.GetValue(fullScreen))
             window.ToggleFullScreen();
-        using var world = new World(
-            new WorldOptions
-            {
-                DataFolder = folder,
-                Scenes = GameScenes.All,
-                Templates = SdkTemplates.All,
-                Services = new DesktopServices(),
-                LoadInBackground = true,
-                TouchMode = options.GetValue(touch),
-            }
-        );
-        world.ScreenSize = window.Size;
-        MenuFlows.Current = options.GetValue(menu);
-        Scene.Load(options.GetRequiredValue(scene));
-        new GameLoop(world, window).Run();
+        using World world = starting.GetAwaiter().GetResult();
+        new GameLoop(world, window, log).Run();
         return 0;
     }
     catch (Exception error)
@@ -65,6 +62,29 @@ int Play(ParseResult options)
         Log.Error(error.ToString());
         return Failure.Report($"Vantage had to stop: {error.Message} The details are in {log.Location}.");
     }
+}
+
+/// <summary>Makes the world and its first frame, which is not drawn: the window may not be open yet.</summary>
+World Start(ParseResult options, string folder, WindowSize opening)
+{
+    var world = new World(
+        new WorldOptions
+        {
+            DataFolder = folder,
+            Scenes = GameScenes.All,
+            Templates = SdkTemplates.All,
+            Services = new DesktopServices(),
+            LoadInBackground = true,
+            TouchMode = options.GetValue(touch),
+        }
+    );
+    world.ScreenSize = new(opening.Width, opening.Height);
+    MenuFlows.Current = options.GetValue(menu);
+    Scene.Load(options.GetRequiredValue(scene));
+
+    // With something to draw to, the widgets are laid out and their letters painted, as for any frame.
+    world.Frame(1f / 60, draw: static () => { });
+    return world;
 }
 
 static string UsualDataFolder() =>

@@ -11,5 +11,6 @@ var lab = new RootCommand("Plays, measures and photographs Vantage on a throw-aw
     PlaytestCommand.Create(),
     BenchCommand.Create(),
     LoadsCommand.Create(),
+    StartupCommand.Create(),
 };
 return lab.Parse(args).Invoke();

@@ -21,6 +21,9 @@ sealed class LogFile : IDisposable
 
     public void Dispose() => Log.Written -= Write;
 
+    /// <summary>A line of the host's own, written even while the game has turned its log off.</summary>
+    public void Note(string text) => Write(LogLevel.Info, text);
+
     void Write(LogLevel level, string text)
     {
         string line = $"{DateTime.Now:HH:mm:ss.fff} {level}: {text}{Environment.NewLine}";

@@ -11,7 +11,10 @@ public sealed record AppConfig(bool IsTestAd = false, bool LogEnable = false)
     {
         try
         {
-            return JsonSerializer.Deserialize<AppConfig>(File.ReadAllText(SdkTools.GetDataFilePath(fileName)));
+            return JsonSerializer.Deserialize(
+                File.ReadAllText(SdkTools.GetDataFilePath(fileName)),
+                ConfigJson.Default.AppConfig
+            );
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException)
         {

@@ -29,7 +29,7 @@ public static class Deployment
         try
         {
             string text = Resources.Text("services") ?? "{}";
-            return JsonSerializer.Deserialize<Dictionary<string, Dictionary<string, string?>?>>(text) ?? [];
+            return JsonSerializer.Deserialize(text, ConfigJson.Default.DictionaryStringDictionaryStringString) ?? [];
         }
         catch (JsonException error)
         {
