@@ -182,7 +182,7 @@ public sealed partial class ModelBuilder
         new()
         {
             Positions = [.. source.Positions],
-            Normals = [.. source.Normals],
+            Normals = [.. source.Normals.Select(normal => new PackedNormal(normal))],
             Uvs = [.. source.Uvs],
             Colors = [.. source.Colors],
             Indices = [.. source.Indices],

@@ -10,7 +10,7 @@ public readonly record struct JointWeights(byte First, byte Second = 0, float Se
 public sealed record Mesh
 {
     public required Vector3[] Positions { get; init; }
-    public required Vector3[] Normals { get; init; }
+    public required PackedNormal[] Normals { get; init; }
     public required Vector2[] Uvs { get; init; }
 
     /// <summary>A <see cref="Color.Packed"/> tint for each vertex, multiplied with the material.</summary>
