@@ -27,7 +27,7 @@ sealed unsafe class GpuMesh : IDisposable
         AddPart(VertexPart.Tint, mesh.Colors, 4);
         if (mesh.Joints is { } joints)
             AddPart(VertexPart.Weights, Array.ConvertAll(joints, Pack), 4);
-        AddBuffer<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices);
+        AddBuffer<ushort>(BufferTargetARB.ElementArrayBuffer, mesh.Indices);
     }
 
     /// <summary>
@@ -58,7 +58,7 @@ sealed unsafe class GpuMesh : IDisposable
         Gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StreamDraw);
     }
 
-    public void SetIndices(ReadOnlySpan<int> indices)
+    public void SetIndices(ReadOnlySpan<ushort> indices)
     {
         Bind();
         Gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StreamDraw);
@@ -70,8 +70,8 @@ sealed unsafe class GpuMesh : IDisposable
         Gl.DrawElements(
             PrimitiveType.Triangles,
             (uint)count,
-            DrawElementsType.UnsignedInt,
-            (void*)(firstIndex * sizeof(int))
+            DrawElementsType.UnsignedShort,
+            (void*)(firstIndex * sizeof(ushort))
         );
     }
 

@@ -4,11 +4,14 @@ namespace Vantage.Engine;
 public readonly record struct JointWeights(byte First, byte Second = 0, float SecondShare = 0);
 
 /// <summary>
-/// Triangles of any number, never changed once made. The front of triangle a, b, c is the side that
-/// Cross(b - a, c - a) points to.
+/// Triangles of any number on up to <see cref="MostVertices"/> vertices, never changed once made. The front of
+/// triangle a, b, c is the side that Cross(b - a, c - a) points to.
 /// </summary>
 public sealed record Mesh
 {
+    /// <summary>As many as 16-bit indices reach, which take half the memory of wider ones.</summary>
+    public const int MostVertices = 1 << 16;
+
     /// <summary>What only the graphics card reads, while the mesh is stowed.</summary>
     sealed record Looks(Compressed<PackedNormal> Normals, Compressed<Vector2> Uvs, Compressed<uint> Colors);
 
@@ -17,7 +20,15 @@ public sealed record Mesh
     uint[]? colors;
     Looks? stowed;
 
-    public required Vector3[] Positions { get; init; }
+    public required Vector3[] Positions
+    {
+        get;
+        init =>
+            field =
+                value.Length <= MostVertices
+                    ? value
+                    : throw new ArgumentException($"{value.Length} vertices are more than a mesh can index");
+    }
 
     /// <summary>A new copy each time, for a stowed mesh; so are <see cref="Uvs"/> and <see cref="Colors"/>.</summary>
     public required PackedNormal[] Normals
@@ -39,7 +50,7 @@ public sealed record Mesh
         init => colors = value;
     }
 
-    public required int[] Indices { get; init; }
+    public required ushort[] Indices { get; init; }
 
     /// <summary>For each vertex of a jointed mesh; see <see cref="Skin"/>.</summary>
     public JointWeights[]? Joints { get; init; }

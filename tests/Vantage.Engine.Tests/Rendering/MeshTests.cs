@@ -37,7 +37,7 @@ public sealed class MeshTests
             ],
             Uvs = [.. Enumerable.Range(0, count).Select(i => new Vector2(random.NextSingle() * 100, i))],
             Colors = [.. Enumerable.Range(0, count).Select(_ => (uint)random.Next())],
-            Indices = [.. Enumerable.Range(0, count)],
+            Indices = [.. Enumerable.Range(0, count).Select(i => (ushort)i)],
         };
 
         Mesh stowed = mesh.Stowed();
