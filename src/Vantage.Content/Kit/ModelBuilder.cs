@@ -162,11 +162,12 @@ public sealed partial class ModelBuilder
         Triangle(a, c, d);
     }
 
+    /// <summary>A material with more vertices than a mesh can index has a part for each share of its triangles.</summary>
     public Model Build() =>
         new([
             .. surfaces
                 .Where(entry => entry.Value.Indices.Count > 0)
-                .Select(e => new ModelPart(MeshOf(e.Value), e.Key)),
+                .SelectMany(e => MeshesOf(e.Value).Select(mesh => new ModelPart(mesh, e.Key))),
         ]);
 
     /// <summary>Upright and unmirrored on walls, and continuous between shapes that share a plane.</summary>
@@ -178,14 +179,50 @@ public sealed partial class ModelBuilder
         return new(Vector3.Dot(position, across), Vector3.Dot(position, Vector3.Cross(normal, across)));
     }
 
-    Mesh MeshOf(Surface source) =>
+    /// <summary>Takes the triangles in their order, and copies a vertex that two meshes share.</summary>
+    IEnumerable<Mesh> MeshesOf(Surface source)
+    {
+        if (source.Positions.Count <= Mesh.MostVertices)
+        {
+            yield return MeshOf(source, Enumerable.Range(0, source.Positions.Count), source.Indices);
+            yield break;
+        }
+        int[] taken = new int[source.Positions.Count];
+        Array.Fill(taken, -1);
+        (List<int> vertices, List<int> indices) = ([], []);
+        for (int i = 0; i < source.Indices.Count; i += 3)
+        {
+            if (vertices.Count + 3 > Mesh.MostVertices)
+            {
+                yield return MeshOf(source, vertices, indices);
+                foreach (int vertex in vertices)
+                    taken[vertex] = -1;
+                (vertices, indices) = ([], []);
+            }
+            for (int corner = i; corner < i + 3; corner++)
+            {
+                int vertex = source.Indices[corner];
+                if (taken[vertex] < 0)
+                {
+                    taken[vertex] = vertices.Count;
+                    vertices.Add(vertex);
+                }
+                indices.Add(taken[vertex]);
+            }
+        }
+        yield return MeshOf(source, vertices, indices);
+    }
+
+    /// <param name="vertices">The source's numbers of the mesh's vertices.</param>
+    /// <param name="indices">Into <paramref name="vertices"/>.</param>
+    Mesh MeshOf(Surface source, IEnumerable<int> vertices, List<int> indices) =>
         new()
         {
-            Positions = [.. source.Positions],
-            Normals = [.. source.Normals],
-            Uvs = [.. source.Uvs],
-            Colors = [.. source.Colors],
-            Indices = [.. source.Indices],
-            Joints = jointed ? [.. source.Joints] : null,
+            Positions = [.. vertices.Select(i => source.Positions[i])],
+            Normals = [.. vertices.Select(i => new PackedNormal(source.Normals[i]))],
+            Uvs = [.. vertices.Select(i => source.Uvs[i])],
+            Colors = [.. vertices.Select(i => source.Colors[i])],
+            Indices = [.. indices.Select(i => (ushort)i)],
+            Joints = jointed ? [.. vertices.Select(i => source.Joints[i])] : null,
         };
 }

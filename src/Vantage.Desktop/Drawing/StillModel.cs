@@ -9,7 +9,10 @@ sealed class StillModel : IDisposable
     readonly Model model;
     readonly SceneryCells cells;
 
-    /// <summary>Parts of small triangles come first: they are the details that stand in front of walls and floors.</summary>
+    /// <summary>
+    /// Materials of small triangles come first: they are the details that stand in front of walls and floors. The parts
+    /// of one material follow each other.
+    /// </summary>
     readonly int[] order;
     int waiting;
 
@@ -17,7 +20,12 @@ sealed class StillModel : IDisposable
     {
         (this.cells, model) = (cells, cells.Model);
         Meshes = [.. model.Parts.Select(part => new GpuMesh(part.Mesh))];
-        order = [.. Enumerable.Range(0, Meshes.Length).OrderBy(part => MeanArea(model.Parts[part].Mesh))];
+        order =
+        [
+            .. Enumerable
+                .Range(0, Meshes.Length)
+                .OrderBy(part => MeanArea(model.Parts.Where(other => other.Material == model.Parts[part].Material))),
+        ];
     }
 
     /// <summary>One for each part. They hold all their triangles until the first <see cref="Upload"/>.</summary>
@@ -62,15 +70,19 @@ sealed class StillModel : IDisposable
             mesh.Dispose();
     }
 
-    static float MeanArea(Mesh mesh)
+    static float MeanArea(IEnumerable<ModelPart> parts)
     {
-        float sum = 0;
-        for (int i = 0; i < mesh.Indices.Length; i += 3)
+        (float sum, int count) = (0, 0);
+        foreach ((Mesh mesh, _) in parts)
         {
-            (Vector3 a, Vector3 b, Vector3 c) = mesh.Corners(i);
-            sum += Vector3.Cross(b - a, c - a).Length() / 2;
+            for (int i = 0; i < mesh.Indices.Length; i += 3)
+            {
+                (Vector3 a, Vector3 b, Vector3 c) = mesh.Corners(i);
+                sum += Vector3.Cross(b - a, c - a).Length() / 2;
+            }
+            count += mesh.TriangleCount;
         }
-        return sum / mesh.TriangleCount;
+        return sum / count;
     }
 
     void Draw(int part, int from, int to, Surfaces surfaces, ShaderOptions situation)

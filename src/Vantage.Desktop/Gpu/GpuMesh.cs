@@ -22,20 +22,29 @@ sealed unsafe class GpuMesh : IDisposable
     public GpuMesh(Mesh mesh)
     {
         AddPart(VertexPart.Position, mesh.Positions, 3);
-        AddPart(VertexPart.Normal, mesh.Normals, 3);
+        AddPart(VertexPart.Normal, mesh.Normals, 4);
         AddPart(VertexPart.Uv, mesh.Uvs, 2);
         AddPart(VertexPart.Tint, mesh.Colors, 4);
         if (mesh.Joints is { } joints)
             AddPart(VertexPart.Weights, Array.ConvertAll(joints, Pack), 4);
-        AddBuffer<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices);
+        AddBuffer<ushort>(BufferTargetARB.ElementArrayBuffer, mesh.Indices);
     }
 
-    /// <summary>Says where a part lies in the newest buffer. Tints and weights are bytes, the rest floats.</summary>
+    /// <summary>
+    /// Says where a part lies in the newest buffer. Tints and weights are bytes, normals <see cref="PackedNormal"/>, the
+    /// rest floats.
+    /// </summary>
     public GpuMesh Describe(VertexPart part, int count, int stride = 0, int offset = 0)
     {
-        GLEnum type = part >= VertexPart.Tint ? GLEnum.UnsignedByte : GLEnum.Float;
+        (GLEnum type, bool scaled) = part switch
+        {
+            VertexPart.Normal => (GLEnum.Int2101010Rev, true),
+            VertexPart.Tint => (GLEnum.UnsignedByte, true),
+            VertexPart.Weights => (GLEnum.UnsignedByte, false),
+            _ => (GLEnum.Float, false),
+        };
         Gl.EnableVertexAttribArray((uint)part);
-        Gl.VertexAttribPointer((uint)part, count, type, part == VertexPart.Tint, (uint)stride, (void*)offset);
+        Gl.VertexAttribPointer((uint)part, count, type, scaled, (uint)stride, (void*)offset);
         return this;
     }
 
@@ -49,7 +58,7 @@ sealed unsafe class GpuMesh : IDisposable
         Gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, BufferUsageARB.StreamDraw);
     }
 
-    public void SetIndices(ReadOnlySpan<int> indices)
+    public void SetIndices(ReadOnlySpan<ushort> indices)
     {
         Bind();
         Gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StreamDraw);
@@ -61,8 +70,8 @@ sealed unsafe class GpuMesh : IDisposable
         Gl.DrawElements(
             PrimitiveType.Triangles,
             (uint)count,
-            DrawElementsType.UnsignedInt,
-            (void*)(firstIndex * sizeof(int))
+            DrawElementsType.UnsignedShort,
+            (void*)(firstIndex * sizeof(ushort))
         );
     }
 

@@ -9,4 +9,7 @@ public sealed class Model(params ModelPart[] parts)
     public Bounds Bounds { get; } =
         parts.Aggregate(Bounds.Empty, (all, p) => all.Including(Bounds.Of(p.Mesh.Positions)));
     public int TriangleCount => parts.Sum(part => part.Mesh.TriangleCount);
+
+    /// <summary>The same, with every mesh <see cref="Mesh.Stowed"/>.</summary>
+    public Model Stowed() => new([.. parts.Select(part => part with { Mesh = part.Mesh.Stowed() })]);
 }

@@ -1,6 +1,3 @@
-using System.IO.Compression;
-using System.Runtime.InteropServices;
-
 namespace Vantage.Engine;
 
 /// <summary>
@@ -52,21 +49,13 @@ public sealed class Texture
     }
 
     /// <summary>The same picture, compressed, for a big one that from now on is only drawn.</summary>
-    public Texture Stowed()
-    {
-        using var packed = new MemoryStream();
-        using (var packer = new BrotliStream(packed, CompressionLevel.Fastest))
-            packer.Write(MemoryMarshal.AsBytes(Pixels.AsSpan()));
-        return new(Width, Height, Unpacking(packed.ToArray()))
+    public Texture Stowed() =>
+        new(Width, Height, new Compressed<uint>(Pixels).CopyTo)
         {
             Repeats = Repeats,
             Mipmapped = Mipmapped,
             IsCoverage = IsCoverage,
         };
-    }
-
-    static Action<Span<uint>> Unpacking(byte[] packed) =>
-        target => BrotliDecoder.TryDecompress(packed, MemoryMarshal.AsBytes(target), out _);
 
     uint[] Restored()
     {

@@ -27,11 +27,25 @@ public sealed class ModelBuilderTests
     {
         var builder = new ModelBuilder();
         solids[solid].Build(builder);
-        Mesh mesh = Assert.Single(builder.Build().Parts).Mesh;
-        float volume = mesh
+        Assert.Equal(solids[solid].Volume, Volume(Assert.Single(builder.Build().Parts).Mesh), tolerance: 0.05f);
+    }
+
+    [Fact]
+    public void A_material_with_more_vertices_than_a_mesh_can_index_is_shared_out_whole()
+    {
+        var builder = new ModelBuilder();
+        for (int i = 0; i < 3000; i++)
+            builder.Box(new Vector3(i * 2, 0, 0), Vector3.One);
+        Model model = builder.Build();
+
+        Assert.Equal(2, model.Parts.Length);
+        Assert.All(model.Parts, part => Assert.InRange(part.Mesh.Positions.Length, 1, Mesh.MostVertices));
+        Assert.Equal(3000, model.Parts.Sum(part => Volume(part.Mesh)), tolerance: 0.5f);
+    }
+
+    static float Volume(Mesh mesh) =>
+        mesh
             .Indices.Select(i => mesh.Positions[i] + new Vector3(3, 5, 7))
             .Chunk(3)
             .Sum(t => Vector3.Dot(t[0], Vector3.Cross(t[1], t[2])) / 6);
-        Assert.Equal(solids[solid].Volume, volume, tolerance: 0.05f);
-    }
 }

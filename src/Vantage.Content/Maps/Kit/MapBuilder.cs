@@ -31,14 +31,15 @@ public sealed partial class MapBuilder
         design.Describe(map);
         map.Finish();
 
-        Model model = map.near.Build();
+        // How a map looks is read only to be sent to the graphics card, once each time it is shown.
+        Model model = map.near.Build().Stowed();
         (Vector3 min, Vector3 max) = (
             design.Extent.Min - new Vector3(LitMargin, 0, LitMargin),
             design.Extent.Max + new Vector3(LitMargin)
         );
         var scenery = new Scenery(model, design.Atmosphere, map.lamps)
         {
-            Backdrop = map.far.Build(),
+            Backdrop = map.far.Build().Stowed(),
             Area = new(min, max with { Y = model.Bounds.Max.Y }),
         };
 

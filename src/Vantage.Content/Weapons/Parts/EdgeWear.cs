@@ -27,16 +27,16 @@ static class EdgeWear
         // An edge shares its vertices with the faces beside it, so it takes lighter copies of them.
         List<int> sources = [.. Enumerable.Range(0, mesh.Positions.Length)];
         Dictionary<int, int> copies = [];
-        int[] indices = [.. mesh.Indices];
+        ushort[] indices = [.. mesh.Indices];
         for (int first = 0; first < indices.Length; first += 3)
         {
             if (!IsEdge(mesh, indices[first], indices[first + 1], indices[first + 2]))
                 continue;
-            foreach (ref int vertex in indices.AsSpan(first, 3))
+            foreach (ref ushort vertex in indices.AsSpan(first, 3))
             {
                 if (copies.TryAdd(vertex, sources.Count))
                     sources.Add(vertex);
-                vertex = copies[vertex];
+                vertex = (ushort)copies[vertex];
             }
         }
 

@@ -19,7 +19,7 @@ public sealed class SceneryCells
     const float NearRange = 16;
 
     /// <summary>The plane of a two-sided triangle has every point in front of it.</summary>
-    readonly record struct Triangle(Vector4 Plane, int A, int B, int C, int Part, float WallSize)
+    readonly record struct Triangle(Vector4 Plane, ushort A, ushort B, ushort C, ushort Part, float WallSize)
     {
         public bool Faces(Vector3 eye) => Vector4.Dot(Plane, new Vector4(eye, 1)) > 0;
     }
@@ -45,7 +45,7 @@ public sealed class SceneryCells
     /// <summary>The triangles to draw of one part, nearest first, as indices into its mesh.</summary>
     public sealed class Choice(int capacity)
     {
-        public int[] Indices { get; } = new int[capacity];
+        public ushort[] Indices { get; } = new ushort[capacity];
         public int Count { get; internal set; }
 
         /// <summary>How many of the indices are of triangles close to the eye.</summary>
@@ -114,7 +114,7 @@ public sealed class SceneryCells
             if (!triangle.Faces(eye) || walls.Hides(points[triangle.A], points[triangle.B], points[triangle.C]))
                 continue;
             Choice choice = Chosen[triangle.Part];
-            Span<int> slot = choice.Indices.AsSpan(choice.Count, 3);
+            Span<ushort> slot = choice.Indices.AsSpan(choice.Count, 3);
             (slot[0], slot[1], slot[2]) = (triangle.A, triangle.B, triangle.C);
             choice.Count += 3;
             if (isNear)
@@ -137,8 +137,12 @@ public sealed class SceneryCells
                 float area = front.Length() / 2;
                 bool isWall = material.Blending == Blending.Opaque && area >= WallArea && front.Y < 1.6f * area;
                 Vector4 plane = material.ShowsBothSides ? Vector4.UnitW : new(front, -Vector3.Dot(front, a));
-                (int first, int second, int third) = (mesh.Indices[i], mesh.Indices[i + 1], mesh.Indices[i + 2]);
-                triangles[next] = new Triangle(plane, first, second, third, part, isWall ? MathF.Sqrt(area) : 0);
+                (ushort first, ushort second, ushort third) = (
+                    mesh.Indices[i],
+                    mesh.Indices[i + 1],
+                    mesh.Indices[i + 2]
+                );
+                triangles[next] = new(plane, first, second, third, (ushort)part, isWall ? MathF.Sqrt(area) : 0);
                 keys[next] = KeyOf(Bounds.Of([a, b, c])) << 24 | (isWall ? 0L : 1L << 23) | (long)next;
             }
         }
