@@ -17,7 +17,7 @@ sealed class GpuTexture : IDisposable
         this.texture = texture;
         Gl.BindTexture(GLEnum.Texture2D, handle);
         GLEnum shrinking = IsSoftware ? GLEnum.LinearMipmapNearest : GLEnum.LinearMipmapLinear;
-        bool mipmapped = texture is { Mipmapped: true, IsCoverage: false };
+        bool mipmapped = texture.Mipmapped;
         SetSampling(GLEnum.Texture2D, mipmapped ? shrinking : GLEnum.Linear, texture.Repeats);
         if (texture.IsCoverage)
             foreach (
@@ -55,16 +55,15 @@ sealed class GpuTexture : IDisposable
     unsafe void Upload()
     {
         version = texture.Version;
+        if (texture.IsCoverage)
+        {
+            UploadCoverage();
+            return;
+        }
         (int width, int height) = (texture.Width, texture.Height);
         void* memory = NativeMemory.Alloc((nuint)(width * height), sizeof(uint));
         var pixels = new Span<uint>(memory, width * height);
         texture.CopyTo(pixels);
-        if (texture.IsCoverage)
-        {
-            UploadCoverage(pixels);
-            NativeMemory.Free(memory);
-            return;
-        }
         foreach (ref uint pixel in pixels)
             pixel = Premultiplied(pixel);
 
@@ -89,14 +88,11 @@ sealed class GpuTexture : IDisposable
     }
 
     /// <summary>
-    /// One byte a pixel, packed over the front of the pixels. Premultiplied white has its alpha in every channel, which
-    /// the sampler repeats from the one that is stored.
+    /// One byte a pixel. Premultiplied white has its alpha in every channel, which the sampler repeats from the one
+    /// that is stored.
     /// </summary>
-    void UploadCoverage(Span<uint> pixels)
+    void UploadCoverage()
     {
-        Span<byte> alphas = MemoryMarshal.AsBytes(pixels)[..pixels.Length];
-        for (int i = 0; i < pixels.Length; i++)
-            alphas[i] = (byte)(pixels[i] >> 24);
         Gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
         Gl.TexImage2D<byte>(
             GLEnum.Texture2D,
@@ -107,7 +103,7 @@ sealed class GpuTexture : IDisposable
             0,
             PixelFormat.Red,
             PixelType.UnsignedByte,
-            alphas
+            (ReadOnlySpan<byte>)texture.Coverage
         );
         Gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
     }

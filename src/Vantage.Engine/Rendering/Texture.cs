@@ -8,6 +8,7 @@ public sealed class Texture
 {
     readonly uint[]? pixels;
     readonly Action<Span<uint>>? restore;
+    readonly byte[]? coverage;
 
     public Texture(int width, int height, uint[] pixels) => (Width, Height, this.pixels) = (width, height, pixels);
 
@@ -18,13 +19,22 @@ public sealed class Texture
     public Texture(int width, int height, Action<Span<uint>> restore) =>
         (Width, Height, this.restore) = (width, height, restore);
 
+    Texture(int width, int height, byte[] coverage) => (Width, Height, this.coverage) = (width, height, coverage);
+
     public static Texture White { get; } = new(1, 1, [uint.MaxValue]);
+
+    /// <summary>Clear, and white wherever it is covered: a quarter of the memory of a picture. Never mipmapped.</summary>
+    public static Texture OfCoverage(int width, int height) =>
+        new(width, height, new byte[width * height]) { Mipmapped = false };
 
     public int Width { get; }
     public int Height { get; }
 
-    /// <summary>A new copy each time, for a texture that keeps none.</summary>
+    /// <summary>A new copy each time, for a texture that keeps none, and for one of coverage.</summary>
     public uint[] Pixels => pixels ?? Restored();
+
+    /// <summary>The alpha of each pixel of a texture <see cref="OfCoverage"/>, to be changed in place.</summary>
+    public byte[] Coverage => coverage ?? throw new InvalidOperationException("The texture holds colours");
 
     /// <summary>Tiles beyond its edges; otherwise the edge pixels stretch.</summary>
     public bool Repeats { get; init; }
@@ -32,8 +42,7 @@ public sealed class Texture
     /// <summary>Off for a picture that is only drawn at its own size, or that changes often.</summary>
     public bool Mipmapped { get; init; } = true;
 
-    /// <summary>Only alpha counts, and the colour is white: a quarter of the memory once drawn. Never mipmapped.</summary>
-    public bool IsCoverage { get; init; }
+    public bool IsCoverage => coverage is not null;
 
     public int Version { get; private set; }
 
@@ -42,7 +51,10 @@ public sealed class Texture
 
     public void CopyTo(Span<uint> target)
     {
-        if (restore is null)
+        if (coverage is not null)
+            for (int i = 0; i < coverage.Length; i++)
+                target[i] = (uint)coverage[i] << 24 | 0xFFFFFF;
+        else if (restore is null)
             pixels.CopyTo(target);
         else
             restore(target);
@@ -50,12 +62,7 @@ public sealed class Texture
 
     /// <summary>The same picture, compressed, for a big one that from now on is only drawn.</summary>
     public Texture Stowed() =>
-        new(Width, Height, new Compressed<uint>(Pixels).CopyTo)
-        {
-            Repeats = Repeats,
-            Mipmapped = Mipmapped,
-            IsCoverage = IsCoverage,
-        };
+        new(Width, Height, new Compressed<uint>(Pixels).CopyTo) { Repeats = Repeats, Mipmapped = Mipmapped };
 
     uint[] Restored()
     {

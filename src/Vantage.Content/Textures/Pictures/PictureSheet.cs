@@ -8,6 +8,9 @@ public sealed class PictureSheet
     /// <summary>Edge pixels repeated round each picture, so that far ones do not take their neighbours' colours.</summary>
     const int Margin = 8;
 
+    /// <summary>Rows come in bands of this many, so that the levels of detail that the margins keep apart halve evenly.</summary>
+    const int Band = 64;
+
     sealed class Shelf(int top, int height)
     {
         public int Top => top;
@@ -41,7 +44,7 @@ public sealed class PictureSheet
     /// <summary>Call once, when every picture has its place.</summary>
     public void Paint()
     {
-        var sheet = new Texture(Width, (height / 256 + 1) * 256);
+        var sheet = new Texture(Width, Math.Max(1, (height + Band - 1) / Band) * Band);
         Parallel.ForEach(places, place => Copy(place.Key, sheet, (int)place.Value.X, (int)place.Value.Y));
         sheet = sheet.Stowed();
         foreach (Surface surface in (Surface[])[Matt, Glazed, Lit])

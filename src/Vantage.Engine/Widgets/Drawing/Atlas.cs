@@ -25,7 +25,6 @@ sealed class Atlas
     /// <summary>Beyond this all stamps are dropped, as they are when the window changes size.</summary>
     const int MostPages = 3;
     const int SolidSide = 4;
-    const uint ClearWhite = 0x00FFFFFF;
 
     readonly Dictionary<StampKey, Stamp> stamps = [];
     readonly List<Texture> pages = [];
@@ -49,7 +48,7 @@ sealed class Atlas
         page = -1;
         TurnPage();
         for (int row = 0; row < SolidSide; row++)
-            Array.Fill(pages[0].Pixels, uint.MaxValue, row * Side, SolidSide);
+            Array.Fill(pages[0].Coverage, byte.MaxValue, row * Side, SolidSide);
         (x, rowHeight) = (SolidSide + 1, SolidSide);
     }
 
@@ -63,7 +62,7 @@ sealed class Atlas
         if (y + height > Side)
             TurnPage();
 
-        using var bitmap = new SKBitmap(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(width, height, SKColorType.Alpha8, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
         canvas.Clear();
@@ -71,8 +70,8 @@ sealed class Atlas
 
         Span<byte> painted = bitmap.GetPixelSpan();
         Texture texture = pages[page];
-        for (int i = 0; i < width * height; i++)
-            texture.Pixels[(y + i / width) * Side + x + i % width] = (uint)painted[i * 4 + 3] << 24 | ClearWhite;
+        for (int row = 0; row < height; row++)
+            painted.Slice(row * bitmap.RowBytes, width).CopyTo(texture.Coverage.AsSpan((y + row) * Side + x));
         texture.Changed();
 
         Rect uv = new((float)x / Side, (float)y / Side, (float)width / Side, (float)height / Side);
@@ -83,8 +82,8 @@ sealed class Atlas
     void TurnPage()
     {
         if (++page == pages.Count)
-            pages.Add(new Texture(Side, Side) { Mipmapped = false, IsCoverage = true });
-        Array.Fill(pages[page].Pixels, ClearWhite);
+            pages.Add(Texture.OfCoverage(Side, Side));
+        Array.Clear(pages[page].Coverage);
         pages[page].Changed();
         (x, y, rowHeight) = (0, 0, 0);
     }
