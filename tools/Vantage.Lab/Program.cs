@@ -10,6 +10,7 @@ var lab = new RootCommand("Plays, measures and photographs Vantage on a throw-aw
     KillCommand.Create(),
     PlaytestCommand.Create(),
     BenchCommand.Create(),
+    CrowdCommand.Create(),
     LoadsCommand.Create(),
     StartupCommand.Create(),
 };
