@@ -55,6 +55,7 @@ static class LoadsCommand
                 objectGrowth,
                 heapGrowthMb,
                 peakMb = Report.PeakMb,
+                objectsByRound = rounds.Select(round => round.Objects),
             },
             objectGrowth < rounds[1].Objects / 4 && heapGrowthMb <= MostHeapGrowthMb
         );
