@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Vantage.Engine;
 
 /// <summary>
@@ -31,6 +33,9 @@ public sealed class World : IDisposable
     public DrawList Overlay { get; } = new();
     public Mixer Mixer { get; } = new();
     public Crowd Crowd { get; } = new();
+
+    /// <summary>How long the last frame that was drawn took to draw, the making of its widgets' triangles included.</summary>
+    public TimeSpan DrawTime { get; private set; }
 
     internal Random Random { get; }
     internal Timeline Time { get; } = new();
@@ -72,8 +77,10 @@ public sealed class World : IDisposable
         Widgets.Gui.End();
         if (draw is not null)
         {
+            long start = Stopwatch.GetTimestamp();
             Widgets.Draw(Overlay);
             draw();
+            DrawTime = Stopwatch.GetElapsedTime(start);
         }
 
         Scheduler.DropEnded();

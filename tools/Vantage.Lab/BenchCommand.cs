@@ -12,8 +12,6 @@ sealed class BenchCommand(LabWindow window, Host host)
     /// <summary>The first waves are small, so they are played unseen and the timing starts with this one.</summary>
     const int FirstWave = 3;
 
-    double drawMs;
-
     public static Command Create()
     {
         var map = CommonOptions.Map(required: false);
@@ -39,8 +37,7 @@ sealed class BenchCommand(LabWindow window, Host host)
 
     int Run(int map)
     {
-        Action show = () => window.Show(host);
-        Action draw = () => drawMs = Time(show);
+        Action draw = () => window.Show(host);
         (host.World.ScreenSize, host.Draw) = (window.Size, draw);
 
         // A match is loaded from the menu, where a player spends the few seconds that this takes.
@@ -80,7 +77,7 @@ sealed class BenchCommand(LabWindow window, Host host)
             long before = GC.GetAllocatedBytesForCurrentThread();
             frames[i] = Time(step);
             bytes += GC.GetAllocatedBytesForCurrentThread() - before;
-            simMs += frames[i] - drawMs;
+            simMs += frames[i] - host.World.DrawTime.TotalMilliseconds;
         }
         return (frames, simMs / Frames, bytes / Frames);
     }
