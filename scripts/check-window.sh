@@ -76,6 +76,13 @@ eventually "the menu shows" shows_a_picture
 reshape
 quit
 
+# A map opened at once is loading while the window is mistreated.
+start --scene map1
+xdotool windowminimize --sync "$window" windowactivate --sync "$window"
+reshape
+eventually "the match starts after a load in a mistreated window" is_playing
+quit
+
 start --scene range
 eventually "the match starts" is_playing
 interrupt "losing the focus" cover
