@@ -82,8 +82,11 @@ public static partial class Layout
         return face;
     }
 
-    public static Sprite Glass(this Widget parent, string name, At at) =>
-        parent.Framed(name, at, Theme.PanelShape, Theme.Glass).Fading(Theme.GlassFoot);
+    /// <param name="solid">For a panel over other panels, whose letters would show through the glass.</param>
+    public static Sprite Glass(this Widget parent, string name, At at, bool solid = false) =>
+        parent
+            .Framed(name, at, Theme.PanelShape, solid ? Theme.Glass.WithAlpha(1) : Theme.Glass)
+            .Fading(solid ? Theme.GlassFoot.WithAlpha(1) : Theme.GlassFoot);
 
     /// <summary>A tile on glass.</summary>
     public static Sprite Card(this Widget parent, string name, At at) =>
@@ -98,8 +101,8 @@ public static partial class Layout
     }
 
     /// <summary>
-    /// A titled glass panel over the dimmed screen, clear of the banner up to a height of 400. It starts hidden and
-    /// pops in whenever its root is shown. The title takes the panel's top 56 units.
+    /// A titled panel of solid glass over the dimmed screen, clear of the banner up to a height of 400. It starts
+    /// hidden and pops in whenever its root is shown. The title takes the panel's top 56 units.
     /// </summary>
     /// <param name="close">The name of the button in its corner; null for none.</param>
     public static Dialog Dialog(
@@ -112,7 +115,7 @@ public static partial class Layout
     )
     {
         Sprite page = parent.Page(name, Theme.Veil);
-        Sprite panel = page.Glass("Panel", At.Center(0, 20, width, height)).PopsIn();
+        Sprite panel = page.Glass("Panel", At.Center(0, 20, width, height), solid: true).PopsIn();
         Label heading = panel.Header(title);
         Button? button = close is null
             ? null
