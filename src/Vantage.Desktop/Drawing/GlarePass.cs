@@ -1,7 +1,8 @@
 namespace Vantage.Desktop;
 
 /// <summary>Draws the glare round lamps, and their streaks on wet ground and on water.</summary>
-sealed class GlarePass(GpuCache<Texture, GpuTexture> textures) : IDisposable
+/// <param name="halos">A plain batch, which is left to its owner.</param>
+sealed class GlarePass(GpuCache<Texture, GpuTexture> textures, SpriteBatch halos) : IDisposable
 {
     /// <summary>Metres above the ground, and more with distance, so that a streak never sinks into it.</summary>
     const float StreakLift = 0.03f;
@@ -17,7 +18,6 @@ sealed class GlarePass(GpuCache<Texture, GpuTexture> textures) : IDisposable
     );
     static readonly Texture streak = SpriteBatch.Dot(share => Maths.SmoothStep(1, 0, share) / (1 + 3 * share * share));
 
-    readonly SpriteBatch halos = new(textures, ShaderOptions.None);
     readonly SpriteBatch streaks = new(textures, ShaderOptions.Water);
     float[] hidden = [];
 
@@ -52,11 +52,7 @@ sealed class GlarePass(GpuCache<Texture, GpuTexture> textures) : IDisposable
         halos.Flush();
     }
 
-    public void Dispose()
-    {
-        halos.Dispose();
-        streaks.Dispose();
-    }
+    public void Dispose() => streaks.Dispose();
 
     /// <summary>It lies where a mirror would show the lamp, drawn out towards the eye.</summary>
     void AddStreak(Lamp lamp, float ground, Vector3 eye, Color color)

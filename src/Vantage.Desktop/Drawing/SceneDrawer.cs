@@ -11,6 +11,7 @@ sealed class SceneDrawer : IDisposable
     readonly OcclusionBuffer walls = new();
     readonly Surfaces surfaces;
     readonly ModelPass models;
+    readonly SpriteBatch plainSprites;
     readonly SpritePass sprites;
     readonly GlarePass glare;
     readonly SkyPass sky = new();
@@ -24,8 +25,9 @@ sealed class SceneDrawer : IDisposable
         this.textures = textures;
         surfaces = new Surfaces(textures);
         models = new ModelPass(surfaces);
-        sprites = new SpritePass(textures);
-        glare = new GlarePass(textures);
+        plainSprites = new SpriteBatch(textures, ShaderOptions.None);
+        sprites = new SpritePass(plainSprites);
+        glare = new GlarePass(textures, plainSprites);
         culling = new Errand(Cull);
     }
 
@@ -70,7 +72,7 @@ sealed class SceneDrawer : IDisposable
     public void Dispose()
     {
         scenery?.Dispose();
-        foreach (IDisposable part in (IDisposable[])[uniforms, surfaces, models, sprites, glare, sky, culling])
+        foreach (IDisposable part in (IDisposable[])[uniforms, surfaces, models, plainSprites, glare, sky, culling])
             part.Dispose();
     }
 

@@ -1,7 +1,7 @@
 namespace Vantage.Desktop;
 
-/// <summary>Draws particles and the soft shadows under characters.</summary>
-sealed class SpritePass(GpuCache<Texture, GpuTexture> textures) : IDisposable
+/// <summary>Draws particles and the soft shadows under characters, into a batch that other passes share.</summary>
+sealed class SpritePass(SpriteBatch batch)
 {
     /// <summary>Metres above an object's origin, to clear the ground that it stands on.</summary>
     const float ShadowLift = 0.03f;
@@ -16,7 +16,6 @@ sealed class SpritePass(GpuCache<Texture, GpuTexture> textures) : IDisposable
     static readonly Comparison<(float Distance, ParticleEmitter Emitter)> drawingOrder = (a, b) =>
         (a.Emitter.Style.Additive, b.Distance).CompareTo((b.Emitter.Style.Additive, a.Distance));
 
-    readonly SpriteBatch batch = new(textures, ShaderOptions.None);
     readonly List<(float Distance, ParticleEmitter Emitter)> chosen = [];
 
     public void DrawShadows(List<(float Distance, ModelRenderer Renderer)> models)
@@ -50,8 +49,6 @@ sealed class SpritePass(GpuCache<Texture, GpuTexture> textures) : IDisposable
             Add(emitter, particle, view, emitter.Style.Additive ? Color.White : daylight);
         batch.Flush();
     }
-
-    public void Dispose() => batch.Dispose();
 
     void Add(ParticleEmitter emitter, in Particle particle, in View view, Color light)
     {
