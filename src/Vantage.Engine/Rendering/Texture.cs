@@ -1,8 +1,8 @@
 namespace Vantage.Engine;
 
 /// <summary>
-/// A picture in sRGB with straight alpha, one <see cref="Color.Packed"/> a pixel, top row first. Texture coordinates
-/// run from (0, 0) at the top left to (1, 1) at the bottom right.
+/// A picture in sRGB with straight alpha, one <see cref="Color.Packed"/> a pixel (or, made <see cref="OfCoverage"/>,
+/// one byte of alpha), top row first. Texture coordinates run from (0, 0) at the top left to (1, 1) at the bottom right.
 /// </summary>
 public sealed class Texture
 {
