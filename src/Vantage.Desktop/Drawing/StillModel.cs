@@ -20,12 +20,10 @@ sealed class StillModel : IDisposable
     {
         (this.cells, model) = (cells, cells.Model);
         Meshes = [.. model.Parts.Select(part => new GpuMesh(part.Mesh))];
-        order =
-        [
-            .. Enumerable
-                .Range(0, Meshes.Length)
-                .OrderBy(part => MeanArea(model.Parts.Where(other => other.Material == model.Parts[part].Material))),
-        ];
+        Dictionary<Material, float> areas = model
+            .Parts.GroupBy(part => part.Material)
+            .ToDictionary(material => material.Key, MeanArea);
+        order = [.. Enumerable.Range(0, Meshes.Length).OrderBy(part => areas[model.Parts[part].Material])];
     }
 
     /// <summary>One for each part. They hold all their triangles until the first <see cref="Upload"/>.</summary>
