@@ -16,7 +16,7 @@ sealed class FrameUniforms : IDisposable
     struct Block
     {
         public Matrix4x4 ToClip, ToShadow;
-        public Vector4 EyeAndTime, RightAndShadowTexel, UpAndShadowLift, ForwardAndVolumeLift;
+        public Vector4 EyeAndTime, Right, UpAndShadowLift, ForwardAndVolumeLift;
         public Vector4 VolumeScaleAndExposure, VolumeOffsetAndCloudCover, ToSunAndHazeDensity;
         public Vector4 SunLight, SkyLight, GroundLight, Zenith, Horizon, CloudColor, HazeColor, ToFill;
         public Vector4 FlashPlace, FlashLight;
@@ -42,7 +42,7 @@ sealed class FrameUniforms : IDisposable
             ToClip = view.ToClip,
             ToShadow = baked?.Shadows.ToTexture ?? default,
             EyeAndTime = new(view.Eye, Clock.SinceSceneLoad),
-            RightAndShadowTexel = new(view.Right * view.Slopes.X, 1f / ShadowMap.Size),
+            Right = new(view.Right * view.Slopes.X, 0),
             UpAndShadowLift = new(view.Up * view.Slopes.Y, baked?.Shadows.Lift ?? 0),
             ForwardAndVolumeLift = new(view.Forward, baked?.Volume.Lift ?? 0),
             VolumeScaleAndExposure = new(baked?.Volume.Scale ?? default, MathF.Sqrt(air.Exposure)),

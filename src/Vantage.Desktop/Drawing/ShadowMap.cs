@@ -4,31 +4,27 @@ namespace Vantage.Desktop;
 sealed unsafe class ShadowMap : IDisposable
 {
     readonly uint depths = Gl.GenTexture();
+    readonly ShadowFrame frame;
 
     public ShadowMap(Scenery scenery, GpuMesh[] meshes, GpuCache<Texture, GpuTexture> textures)
     {
-        var sunView = Matrix4x4.CreateFromQuaternion(
-            Quaternion.Inverse(Quaternion.Facing(-scenery.Atmosphere.SunDirection))
-        );
-        Bounds seen = scenery.Area.Transformed(sunView);
-        Vector3 size = seen.Size + Vector3.One;
-        ToTexture =
-            sunView * Matrix4x4.CreateTranslation(size / 2 - seen.Center) * Matrix4x4.CreateScale(Vector3.One / size);
-        Lift = 1.3f * MathF.Max(size.X, size.Y) / Size;
+        frame = ShadowFrame.Fit(scenery.Area, scenery.Atmosphere.SunDirection, Texels);
+        Lift = 1.3f * frame.TexelSize;
 
         ShaderProgram.InSlot(TextureSlot.ShadowMap, Allocate);
-        uint frame = Gl.GenFramebuffer();
-        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, frame);
+        uint target = Gl.GenFramebuffer();
+        Gl.BindFramebuffer(FramebufferTarget.Framebuffer, target);
         Gl.FramebufferTexture2D(GLEnum.Framebuffer, GLEnum.DepthAttachment, GLEnum.Texture2D, depths, 0);
         Gl.DrawBuffer(DrawBufferMode.None);
         Gl.ReadBuffer(ReadBufferMode.None);
         DrawCasters(scenery.Model, meshes, textures);
-        Gl.DeleteFramebuffer(frame);
+        Gl.DeleteFramebuffer(target);
     }
 
-    public static int Size => IsSoftware ? 3072 : 4096;
+    /// <summary>In software this gives the largest of the maps about 18 texels to a metre.</summary>
+    static int Texels => IsSoftware ? 2560 * 2560 : 3456 * 3456;
 
-    public Matrix4x4 ToTexture { get; }
+    public Matrix4x4 ToTexture => frame.ToTexture;
 
     /// <summary>Metres off a surface at which its shadow is looked up, so that it does not shade itself.</summary>
     public float Lift { get; }
@@ -42,8 +38,8 @@ sealed unsafe class ShadowMap : IDisposable
             GLEnum.Texture2D,
             0,
             InternalFormat.DepthComponent16,
-            (uint)Size,
-            (uint)Size,
+            (uint)frame.Width,
+            (uint)frame.Height,
             0,
             PixelFormat.DepthComponent,
             PixelType.UnsignedShort,
@@ -59,11 +55,11 @@ sealed unsafe class ShadowMap : IDisposable
         using var holed = new ShaderProgram("shadow.vert", "shadow.frag", ShaderOptions.Cutout);
         Pipeline.Solid();
         Gl.DepthRange(0, 1);
-        Gl.Viewport(0, 0, (uint)Size, (uint)Size);
+        Gl.Viewport(0, 0, (uint)frame.Width, (uint)frame.Height);
         Gl.Clear(ClearBufferMask.DepthBufferBit);
 
         // A clear border leaves everything beyond the map in the sun; clamping keeps casters that stand before it.
-        Gl.Scissor(2, 2, (uint)Size - 4, (uint)Size - 4);
+        Gl.Scissor(2, 2, (uint)frame.Width - 4, (uint)frame.Height - 4);
         ReadOnlySpan<EnableCap> switches = [EnableCap.ScissorTest, EnableCap.DepthClamp, EnableCap.PolygonOffsetFill];
         foreach (EnableCap on in switches)
             Gl.Enable(on);

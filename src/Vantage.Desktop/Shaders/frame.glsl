@@ -5,7 +5,7 @@ layout(std140) uniform Frame
     mat4 toClip;
     mat4 toShadow;
     vec3 eye;            float time;
-    vec3 viewRight;      float shadowTexel;
+    vec3 viewRight;
     vec3 viewUp;         float shadowLift;
     vec3 viewForward;    float volumeLift;
     vec3 volumeScale;    float exposure; // its root

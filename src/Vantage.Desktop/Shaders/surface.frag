@@ -37,9 +37,10 @@ float sunSeen()
 #if defined(SHADOW_AT_CORNERS)
     return 1.0;
 #elif defined(FINE)
+    vec2 spacing = 0.8 / vec2(textureSize(shadowMap, 0));
     float sum = 0.0;
     for (int i = 0; i < 9; i++)
-        sum += texture(shadowMap, shadowSpot + vec3(i % 3 - 1, i / 3 - 1, 0) * shadowTexel * 0.8);
+        sum += texture(shadowMap, shadowSpot + vec3(vec2(i % 3 - 1, i / 3 - 1) * spacing, 0.0));
     return sum / 9.0;
 #else
     return texture(shadowMap, shadowSpot);
