@@ -24,8 +24,6 @@ sealed class FrameUniforms : IDisposable
 
     readonly uint buffer = Gl.GenBuffer();
 
-    public bool HasFlash { get; private set; }
-
     /// <summary>Roughly how bright a white thing shows in the open, for what is too slight to be lit properly.</summary>
     public static Color Daylight(Atmosphere air)
     {
@@ -58,7 +56,6 @@ sealed class FrameUniforms : IDisposable
             ToFill = new((view.Up * 0.8f - view.Right * 0.55f - view.Forward * 0.15f).Normalized, 0),
         };
         Light? flash = Brightest(visuals.Lights, view);
-        HasFlash = flash is not null;
         if (flash is not null)
         {
             block.FlashPlace = new(flash.Owner.Position, 1 / flash.Range);

@@ -89,7 +89,7 @@ sealed class SceneDrawer : IDisposable
         models.Choose(visuals.Renderers, camera.Layers, view, walls);
 
         Pipeline.Solid();
-        scenery?.DrawSolid(surfaces, lighting, uniforms.HasFlash);
+        scenery?.DrawSolid(surfaces, lighting);
         if (withSky)
             sky.Draw();
         Pipeline.Start();

@@ -6,7 +6,6 @@ sealed class SceneryPass : IDisposable
     readonly StillModel place;
     readonly StillModel backdrop;
     readonly GpuCache<Texture, GpuTexture> textures;
-    bool drawn;
 
     public SceneryPass(Scenery scenery, GpuCache<Texture, GpuTexture> textures)
     {
@@ -33,11 +32,11 @@ sealed class SceneryPass : IDisposable
         backdrop.Upload(textures);
     }
 
-    public void DrawSolid(Surfaces surfaces, ShaderOptions situation, bool flashing)
+    public void DrawSolid(Surfaces surfaces, ShaderOptions situation)
     {
-        // The first frame builds the shaders for a flash, or the first shot would stall.
-        place.DrawSolid(surfaces, flashing || !drawn ? situation | ShaderOptions.Flashed : situation);
-        drawn = true;
+        // Lit by a flash or not, the same shaders: the flash is black while nothing shines. Each shader held costs
+        // the driver a couple of megabytes, more than the few sums that it adds to a pixel cost in time.
+        place.DrawSolid(surfaces, situation | ShaderOptions.Flashed);
         backdrop.DrawSolid(surfaces, ShaderOptions.None);
     }
 

@@ -30,7 +30,7 @@ enum ShaderOptions
     /// <summary>Not scenery. A passing light is worked out for each of its vertices.</summary>
     Moving = 1 << 12,
 
-    /// <summary>Scenery, while a passing light shines.</summary>
+    /// <summary>Scenery, whose triangles are so large that a passing light is worked out for each pixel.</summary>
     Flashed = 1 << 13,
     Figure = 1 << 14,
 }
