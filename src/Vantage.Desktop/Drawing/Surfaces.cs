@@ -53,7 +53,8 @@ sealed class Surfaces(GpuCache<Texture, GpuTexture> textures) : IDisposable
                 material.Gloss > (situation.HasFlag(ShaderOptions.Held) ? 0 : FaintGloss) || material.Metal > 0,
                 ShaderOptions.Glossy
             )
-            | If(material.DoubleSided, ShaderOptions.TwoSided)
+            // Turning normals to the eye costs a vertex little, so glass shares the shader of two-sided glass.
+            | If(material.DoubleSided || material.IsSeeThrough, ShaderOptions.TwoSided)
             | If(material.Shading == Shading.Foliage, ShaderOptions.Foliage)
             | If(material.Shading == Shading.Figure, ShaderOptions.Figure)
             | If(material.Shading == Shading.Water, ShaderOptions.Water | ShaderOptions.Glossy);
