@@ -64,7 +64,7 @@ sealed class ModelPass(Surfaces surfaces) : IDisposable
             if (seeThrough != (material.IsSeeThrough || renderer.Tint.A < 1))
                 continue;
             Skin? skin = mesh.Joints is null ? null : renderer.Skin;
-            ShaderOptions options = situation | ShaderOptions.Moving | (skin is null ? 0 : ShaderOptions.Skinned);
+            ShaderOptions options = situation | LightingOf(skin, situation, seeThrough);
             ShaderProgram shader = surfaces.Use(material, options, renderer.Tint, renderer.Owner.WorldMatrix);
             if (skin is not null)
                 shader.SetJoints(joints.IsEmpty ? joints = Pose(skin) : joints);
@@ -74,6 +74,16 @@ sealed class ModelPass(Surfaces surfaces) : IDisposable
             Meshes[mesh].Draw(0, mesh.Indices.Length);
         }
     }
+
+    /// <summary>
+    /// A prop is lit as the scenery is, and so shares its shaders, each of which costs the driver a couple of
+    /// megabytes; it covers few pixels. What is held or bends covers many, and takes its air and flash at its corners.
+    /// </summary>
+    static ShaderOptions LightingOf(Skin? skin, ShaderOptions situation, bool seeThrough) =>
+        skin is not null ? ShaderOptions.Skinned | ShaderOptions.Moving
+        : situation.HasFlag(ShaderOptions.Held) ? ShaderOptions.Moving
+        : seeThrough ? ShaderOptions.None
+        : ShaderOptions.Flashed;
 
     Span<Vector4> Pose(Skin skin)
     {

@@ -27,10 +27,10 @@ enum ShaderOptions
     /// <summary>Spends what only a graphics card can afford.</summary>
     Fine = 1 << 11,
 
-    /// <summary>Not scenery. A passing light is worked out for each of its vertices.</summary>
+    /// <summary>Held or bending. A passing light and the air are worked out for each of its vertices.</summary>
     Moving = 1 << 12,
 
-    /// <summary>Scenery, whose triangles are so large that a passing light is worked out for each pixel.</summary>
+    /// <summary>Solid scenery and props, for whose large triangles a passing light is worked out for each pixel.</summary>
     Flashed = 1 << 13,
     Figure = 1 << 14,
 }
