@@ -9,6 +9,9 @@ sealed class BenchCommand(LabWindow window, Host host)
     const int Frames = 1000;
     const int FloorFrames = 300;
 
+    /// <summary>The bare frames are timed in turns with the fight's, so that both meet the same machine.</summary>
+    const int Turns = 10;
+
     /// <summary>The first waves are small, so they are played unseen and the timing starts with this one.</summary>
     const int FirstWave = 3;
 
@@ -50,14 +53,14 @@ sealed class BenchCommand(LabWindow window, Host host)
         host.RunUntil(() => Play(player) >= FirstWave, seconds: 600);
 
         host.Draw = draw;
-        (double[] frames, double simMs, long bytes) = Fight(player);
+        (double[] frames, double[] floor, double simMs, long bytes) = Fight(player);
         long peakMb = Report.PeakMb;
         return Report.Finish(
             new
             {
                 frameMs = Round(frames.Average()),
                 p99Ms = Round(frames.Order().ElementAt(Frames * 99 / 100)),
-                floorMs = Round(Floor()),
+                floorMs = Round(floor.Average()),
                 simMs = Round(simMs),
                 bytesPerFrame = bytes,
                 loadMs = Math.Round(loadMs),
@@ -67,10 +70,12 @@ sealed class BenchCommand(LabWindow window, Host host)
     }
 
     /// <summary>The autoplayer's own thinking is left out of the times and the bytes.</summary>
-    (double[] Frames, double SimMs, long BytesPerFrame) Fight(Autoplayer player)
+    (double[] Frames, double[] Floor, double SimMs, long BytesPerFrame) Fight(Autoplayer player)
     {
         Action step = () => host.Step();
-        (double[] frames, double simMs, long bytes) = (new double[Frames], 0, 0);
+        Action bare = Floor();
+        (double[] frames, double[] floor) = (new double[Frames], new double[FloorFrames]);
+        (double simMs, long bytes, int bareFrames) = (0, 0, 0);
         for (int i = 0; i < Frames; i++)
         {
             Play(player);
@@ -78,8 +83,11 @@ sealed class BenchCommand(LabWindow window, Host host)
             frames[i] = Time(step);
             bytes += GC.GetAllocatedBytesForCurrentThread() - before;
             simMs += frames[i] - host.World.DrawTime.TotalMilliseconds;
+            if ((i + 1) % (Frames / Turns) == 0)
+                for (int j = 0; j < FloorFrames / Turns; j++)
+                    floor[bareFrames++] = Time(bare);
         }
-        return (frames, simMs / Frames, bytes / Frames);
+        return (frames, floor, simMs / Frames, bytes / Frames);
     }
 
     /// <summary>Returns the wave. The player is kept alive, so that no frame is of the results screen.</summary>
@@ -90,11 +98,14 @@ sealed class BenchCommand(LabWindow window, Host host)
         return EliteQModeManager.curWave;
     }
 
-    /// <summary>A frame that is cleared and covered with one texture.</summary>
-    double Floor()
+    /// <summary>
+    /// A frame that is cleared and covered with one texture. A small one, stretched, costs a pixel as much as one of
+    /// the window's size, and does not add to the memory that the fight is measured by.
+    /// </summary>
+    Action Floor()
     {
         Vector2 size = window.Size;
-        var texture = new Texture((int)size.X, (int)size.Y) { Mipmapped = false };
+        var texture = new Texture(64, 64) { Mipmapped = false };
         Array.Fill(texture.Pixels, Color.Hex(0x808080).Packed);
         OverlayVertex Corner(float x, float y) => new(new Vector2(x, y) * size, new(x, y), Color.White.Packed);
 
@@ -115,6 +126,6 @@ sealed class BenchCommand(LabWindow window, Host host)
             window.Present();
         };
         frame();
-        return Enumerable.Range(0, FloorFrames).Average(_ => Time(frame));
+        return frame;
     }
 }
