@@ -52,9 +52,11 @@ sealed class BenchCommand(LabWindow window, Host host)
         host.Draw = null;
         host.RunUntil(() => Play(player) >= FirstWave, seconds: 600);
 
+        // First a fight alone, for its memory; then one in turns with bare frames, for the times.
         host.Draw = draw;
-        (double[] frames, double[] floor, double simMs, long bytes) = Fight(player);
+        Fight(player, bare: null);
         long peakMb = Report.PeakMb;
+        (double[] frames, double[] floor, double simMs, long bytes) = Fight(player, Floor());
         return Report.Finish(
             new
             {
@@ -70,10 +72,9 @@ sealed class BenchCommand(LabWindow window, Host host)
     }
 
     /// <summary>The autoplayer's own thinking is left out of the times and the bytes.</summary>
-    (double[] Frames, double[] Floor, double SimMs, long BytesPerFrame) Fight(Autoplayer player)
+    (double[] Frames, double[] Floor, double SimMs, long BytesPerFrame) Fight(Autoplayer player, Action? bare)
     {
         Action step = () => host.Step();
-        Action bare = Floor();
         (double[] frames, double[] floor) = (new double[Frames], new double[FloorFrames]);
         (double simMs, long bytes, int bareFrames) = (0, 0, 0);
         for (int i = 0; i < Frames; i++)
@@ -83,7 +84,7 @@ sealed class BenchCommand(LabWindow window, Host host)
             frames[i] = Time(step);
             bytes += GC.GetAllocatedBytesForCurrentThread() - before;
             simMs += frames[i] - host.World.DrawTime.TotalMilliseconds;
-            if ((i + 1) % (Frames / Turns) == 0)
+            if (bare is not null && (i + 1) % (Frames / Turns) == 0)
                 for (int j = 0; j < FloorFrames / Turns; j++)
                     floor[bareFrames++] = Time(bare);
         }
@@ -98,14 +99,11 @@ sealed class BenchCommand(LabWindow window, Host host)
         return EliteQModeManager.curWave;
     }
 
-    /// <summary>
-    /// A frame that is cleared and covered with one texture. A small one, stretched, costs a pixel as much as one of
-    /// the window's size, and does not add to the memory that the fight is measured by.
-    /// </summary>
+    /// <summary>A frame that is cleared and covered with one texture.</summary>
     Action Floor()
     {
         Vector2 size = window.Size;
-        var texture = new Texture(64, 64) { Mipmapped = false };
+        var texture = new Texture((int)size.X, (int)size.Y) { Mipmapped = false };
         Array.Fill(texture.Pixels, Color.Hex(0x808080).Packed);
         OverlayVertex Corner(float x, float y) => new(new Vector2(x, y) * size, new(x, y), Color.White.Packed);
 
