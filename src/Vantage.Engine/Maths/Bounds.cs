@@ -25,6 +25,9 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public bool Contains(Vector3 point) => Vector3.Clamp(point, Min, Max) == point;
 
+    /// <summary>One of the eight, from 0 to 7: bit 0 picks the far X, bit 1 the far Y and bit 2 the far Z.</summary>
+    public Vector3 Corner(int corner) => Min + Size * new Vector3(corner & 1, corner >> 1 & 1, corner >> 2);
+
     /// <summary>The smallest box round this one after a transform.</summary>
     public Bounds Transformed(in Matrix4x4 m)
     {

@@ -59,7 +59,7 @@ public sealed class OcclusionBuffer
         (Vector3 least, Vector3 most) = (new(float.MaxValue), new(float.MinValue));
         for (int corner = 0; corner < 8; corner++)
         {
-            Vector3 point = Project(box.Min + box.Size * new Vector3(corner & 1, corner >> 1 & 1, corner >> 2));
+            Vector3 point = Project(box.Corner(corner));
             if (point.Z < Near)
                 return false;
             point = Divided(point);

@@ -38,12 +38,7 @@ public readonly record struct ShadowFrame(Matrix4x4 ToTexture, int Width, int He
         Span<Vector2> corners = stackalloc Vector2[8];
         for (int i = 0; i < corners.Length; i++)
         {
-            Vector3 corner = new(
-                i % 2 == 0 ? area.Min.X : area.Max.X,
-                i / 2 % 2 == 0 ? area.Min.Y : area.Max.Y,
-                i / 4 == 0 ? area.Min.Z : area.Max.Z
-            );
-            Vector3 seen = Vector3.Transform(corner, sunView);
+            Vector3 seen = Vector3.Transform(area.Corner(i), sunView);
             corners[i] = new(seen.X, seen.Y);
         }
 
