@@ -15,7 +15,11 @@ sealed class SceneDrawer : IDisposable
     readonly SpritePass sprites;
     readonly GlarePass glare;
     readonly SkyPass sky = new();
-    readonly Errand culling;
+    readonly Crew culling = new(1);
+
+    /// <summary>They share out the trying of triangles against the walls.</summary>
+    readonly Crew triers = new(Crew.Spare(4));
+    readonly Action cull;
     SceneryPass? scenery;
     View mainView;
     Vector2? samples;
@@ -28,7 +32,7 @@ sealed class SceneDrawer : IDisposable
         plainSprites = new SpriteBatch(textures, ShaderOptions.None);
         sprites = new SpritePass(plainSprites);
         glare = new GlarePass(textures, plainSprites);
-        culling = new Errand(Cull);
+        cull = Cull;
     }
 
     public GpuCache<Mesh, GpuMesh> Meshes => models.Meshes;
@@ -60,7 +64,7 @@ sealed class SceneDrawer : IDisposable
         Camera? hands = visuals.Cameras.Find(static camera => camera.IsOverlay);
 
         // What is held comes first, so that nothing is drawn behind it only to be covered.
-        culling.Start();
+        culling.Start(cull);
         if (hands is not null)
             DrawHeld(visuals, hands, new View(hands, aspect), lighting | ShaderOptions.Held);
         culling.Finish();
@@ -72,14 +76,16 @@ sealed class SceneDrawer : IDisposable
     public void Dispose()
     {
         scenery?.Dispose();
-        foreach (IDisposable part in (IDisposable[])[uniforms, surfaces, models, plainSprites, glare, sky, culling])
+        foreach (
+            IDisposable part in (IDisposable[])[uniforms, surfaces, models, plainSprites, glare, sky, culling, triers]
+        )
             part.Dispose();
     }
 
     void Cull()
     {
         walls.Begin(mainView, samples);
-        scenery?.Choose(mainView, walls);
+        scenery?.Choose(mainView, walls, triers);
     }
 
     void DrawWorld(Visuals visuals, Camera camera, in View view, ShaderOptions lighting, bool withSky)

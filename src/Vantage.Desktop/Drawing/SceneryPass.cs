@@ -20,10 +20,10 @@ sealed class SceneryPass : IDisposable
     public GpuVolume Volume { get; }
 
     /// <summary>Touches no OpenGL, so any thread may call it.</summary>
-    public void Choose(in View view, OcclusionBuffer walls)
+    public void Choose(in View view, OcclusionBuffer walls, Crew crew)
     {
-        place.Choose(view, walls);
-        backdrop.Choose(view, walls);
+        place.Choose(view, walls, crew);
+        backdrop.Choose(view, walls, crew);
     }
 
     public void Upload()

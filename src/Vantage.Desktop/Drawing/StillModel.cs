@@ -29,7 +29,7 @@ sealed class StillModel : IDisposable
     /// <summary>One for each part. They hold all their triangles until the first <see cref="Upload"/>.</summary>
     public GpuMesh[] Meshes { get; }
 
-    public void Choose(in View view, OcclusionBuffer walls) => cells.Choose(view, walls);
+    public void Choose(in View view, OcclusionBuffer walls, Crew crew) => cells.Choose(view, walls, crew);
 
     /// <summary>Sends what was chosen. Every texture is asked for, so that turning a corner never waits for one.</summary>
     public void Upload(GpuCache<Texture, GpuTexture> textures)

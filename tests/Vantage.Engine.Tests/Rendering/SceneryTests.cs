@@ -36,6 +36,44 @@ public sealed class SceneryTests
     }
 
     [Fact]
+    public void A_crew_chooses_just_what_one_thread_does()
+    {
+        // Streets of blocks and crates, looked along from among them: many cells, some hidden and some not.
+        var builder = new ModelBuilder().Use(wall);
+        for (int x = -40; x <= 40; x += 8)
+        for (int z = 6; z <= 80; z += 10)
+            builder.Block(new(x, 0, z), new(x + 4, 3 + (x + z) % 5, z + 1));
+        builder.Use(crate);
+        for (int x = -45; x <= 45; x += 3)
+        for (int z = 2; z <= 90; z += 4)
+            builder.Box(new(x, 0.5f, z), new(0.6f, 0.6f, 0.6f));
+        Model model = builder.Build();
+        View view = LookingAlong(0.2f);
+
+        SceneryCells.Choice[] Choose(Crew? crew)
+        {
+            var cells = new SceneryCells(model);
+            var walls = new OcclusionBuffer();
+            walls.Begin(view);
+            cells.Choose(view, walls, crew);
+            return cells.Chosen;
+        }
+
+        using var crew = new Crew(4);
+        SceneryCells.Choice[] alone = Choose(null);
+        SceneryCells.Choice[] shared = Choose(crew);
+        for (int part = 0; part < alone.Length; part++)
+        {
+            Assert.InRange(alone[part].Count, 3, model.Parts[part].Mesh.Indices.Length - 3);
+            Assert.Equal(alone[part].NearCount, shared[part].NearCount);
+            Assert.Equal(
+                alone[part].Indices.AsSpan(0, alone[part].Count).ToArray(),
+                shared[part].Indices.AsSpan(0, shared[part].Count).ToArray()
+            );
+        }
+    }
+
+    [Fact]
     public void Corners_and_rooms_are_dark_and_a_thin_wall_stops_lamplight()
     {
         Model yard = new ModelBuilder()

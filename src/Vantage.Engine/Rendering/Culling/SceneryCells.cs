@@ -32,13 +32,24 @@ public sealed class SceneryCells
     readonly float[] distances;
     readonly int[] order;
 
+    /// <summary>For each triangle of the cells that are tried: whether it is drawn.</summary>
+    readonly bool[] kept;
+    readonly Action tryCells;
+
+    // What the threads that try the cells share. They take the cells in turn, by the count of those taken.
+    Vector3 eye;
+    OcclusionBuffer? walls;
+    int cellsToTry;
+    int cellsTaken;
+
     public SceneryCells(Model model)
     {
         Model = model;
         positions = [.. model.Parts.Select(part => part.Mesh.Positions)];
         triangles = new Triangle[model.TriangleCount];
         cells = GroupIntoCells(Gather(model));
-        (distances, order) = (new float[cells.Length], new int[cells.Length]);
+        (distances, order, kept) = (new float[cells.Length], new int[cells.Length], new bool[triangles.Length]);
+        tryCells = TryCells;
         Chosen = [.. model.Parts.Select(part => new Choice(part.Mesh.Indices.Length))];
     }
 
@@ -58,7 +69,8 @@ public sealed class SceneryCells
     public Choice[] Chosen { get; }
 
     /// <summary>Fills <see cref="Chosen"/>, and adds the walls that it meets to the buffer.</summary>
-    public void Choose(in View view, OcclusionBuffer walls)
+    /// <param name="crew">Threads to try the triangles against the walls, which is most of the work, side by side.</param>
+    public void Choose(in View view, OcclusionBuffer walls, Crew? crew = null)
     {
         foreach (Choice choice in Chosen)
             (choice.Count, choice.NearCount) = (0, 0);
@@ -73,8 +85,15 @@ public sealed class SceneryCells
             AddWalls(cells[order[i]], distances[i], view, walls);
             (order[seen], distances[seen++]) = (order[i], distances[i]);
         }
+
+        (eye, this.walls, cellsToTry, cellsTaken) = (view.Eye, walls, seen, 0);
+        if (crew is null)
+            TryCells();
+        else
+            crew.Run(tryCells);
+        this.walls = null;
         for (int i = 0; i < seen; i++)
-            Take(cells[order[i]], distances[i] < NearRange, view.Eye, walls);
+            Take(cells[order[i]], distances[i] < NearRange);
     }
 
     int SortCellsInView(in View view)
@@ -106,13 +125,31 @@ public sealed class SceneryCells
         }
     }
 
-    void Take(in Cell cell, bool isNear, Vector3 eye, OcclusionBuffer walls)
+    void TryCells()
     {
-        foreach (ref readonly Triangle triangle in triangles.AsSpan(cell.First, cell.Count))
+        // Read once: the count that the threads take from is written by all of them, and so is never long in a cache.
+        (Vector3 eye, OcclusionBuffer walls, int count) = (this.eye, this.walls!, cellsToTry);
+        for (int i; (i = Interlocked.Increment(ref cellsTaken) - 1) < count; )
         {
-            Vector3[] points = positions[triangle.Part];
-            if (!triangle.Faces(eye) || walls.Hides(points[triangle.A], points[triangle.B], points[triangle.C]))
+            ref readonly Cell cell = ref cells[order[i]];
+            for (int t = cell.First; t < cell.First + cell.Count; t++)
+            {
+                ref readonly Triangle triangle = ref triangles[t];
+                Vector3[] points = positions[triangle.Part];
+                kept[t] =
+                    triangle.Faces(eye) && !walls.Hides(points[triangle.A], points[triangle.B], points[triangle.C]);
+            }
+        }
+    }
+
+    /// <summary>Adds the cell's kept triangles to the choice, in their order.</summary>
+    void Take(in Cell cell, bool isNear)
+    {
+        for (int t = cell.First; t < cell.First + cell.Count; t++)
+        {
+            if (!kept[t])
                 continue;
+            ref readonly Triangle triangle = ref triangles[t];
             Choice choice = Chosen[triangle.Part];
             Span<ushort> slot = choice.Indices.AsSpan(choice.Count, 3);
             (slot[0], slot[1], slot[2]) = (triangle.A, triangle.B, triangle.C);
