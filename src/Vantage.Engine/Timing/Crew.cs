@@ -44,9 +44,11 @@ public sealed class Crew : IDisposable
             throw new AggregateException(error);
     }
 
+    /// <summary>Has the job run on the caller's thread too, beside the crew's, and waits until all are done.</summary>
     public void Run(Action work)
     {
         Start(work);
+        Attempt(work);
         Finish();
     }
 
@@ -56,18 +58,23 @@ public sealed class Crew : IDisposable
         asked.Release(Size);
     }
 
+    void Attempt(Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception error)
+        {
+            Interlocked.CompareExchange(ref failure, error, null);
+        }
+    }
+
     void Serve()
     {
         for (asked.Wait(); !dismissed; asked.Wait())
         {
-            try
-            {
-                job!();
-            }
-            catch (Exception error)
-            {
-                Interlocked.CompareExchange(ref failure, error, null);
-            }
+            Attempt(job!);
             done.Release();
         }
     }

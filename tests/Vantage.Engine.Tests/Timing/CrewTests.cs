@@ -33,8 +33,19 @@ public sealed class CrewTests
         var error = Assert.Throws<AggregateException>(crew.Finish);
         Assert.IsType<InvalidOperationException>(error.InnerException);
 
+        // Run has the caller take a turn beside the crew's two threads, and a failure there is thrown the same way.
         int runs = 0;
         crew.Run(() => Interlocked.Increment(ref runs));
-        Assert.Equal(2, runs);
+        Assert.Equal(3, runs);
+        int thrown = 0;
+        var again = Assert.Throws<AggregateException>(() =>
+            crew.Run(() =>
+            {
+                if (Interlocked.Increment(ref thrown) == 1)
+                    throw new InvalidOperationException("broken once");
+            })
+        );
+        Assert.Equal("broken once", again.InnerException!.Message);
+        Assert.Equal(3, thrown);
     }
 }

@@ -16,6 +16,7 @@ public sealed class OcclusionBuffer
     readonly float[] nearness = new float[Width * Height + Lanes];
     Matrix4x4 toPixels;
     Vector3 toScreen;
+    readonly List<OcclusionBuffer> sketches = [];
 
     /// <param name="samples">How many points across and down the real picture is sampled at, if they form a grid.</param>
     public void Begin(in View view, Vector2? samples = null)
@@ -23,6 +24,34 @@ public sealed class OcclusionBuffer
         toScreen = new((samples ?? new Vector2(1e6f)) / new Vector2(Width, Height), 0);
         Array.Clear(nearness);
         toPixels = view.ToClip * Matrix4x4.CreateTranslation(1, 1, 0) * Matrix4x4.CreateScale(Width / 2, Height / 2, 1);
+    }
+
+    /// <summary>
+    /// One of the pictures, kept from frame to frame, that threads paint walls into side by side. Each is started by
+    /// <see cref="Begin(OcclusionBuffer)"/>, and then laid over this one by <see cref="Include"/>. Any thread may ask.
+    /// </summary>
+    public OcclusionBuffer Sketch(int number)
+    {
+        lock (sketches)
+        {
+            while (sketches.Count <= number)
+                sketches.Add(new OcclusionBuffer());
+            return sketches[number];
+        }
+    }
+
+    /// <summary>Starts an empty picture of the same view as another.</summary>
+    public void Begin(OcclusionBuffer like)
+    {
+        (toScreen, toPixels) = (like.toScreen, like.toPixels);
+        Array.Clear(nearness);
+    }
+
+    /// <summary>Keeps whichever wall of the two pictures is nearer, at each pixel.</summary>
+    public void Include(OcclusionBuffer other)
+    {
+        for (int i = 0; i < nearness.Length; i += Lanes)
+            Vector.MaxNative(new Vector<float>(nearness, i), new(other.nearness, i)).CopyTo(nearness, i);
     }
 
     /// <summary>Edges are found before the division by depth, so a wall that runs behind the eye needs no clipping.</summary>

@@ -34,13 +34,18 @@ public sealed class SceneryCells
 
     /// <summary>For each triangle of the cells that are tried: whether it is drawn.</summary>
     readonly bool[] kept;
+
+    /// <summary>For each cell in view, in their order: whether walls hide it.</summary>
+    readonly bool[] hidden;
+    readonly Action paintWalls;
     readonly Action tryCells;
 
-    // What the threads that try the cells share. They take the cells in turn, by the count of those taken.
-    Vector3 eye;
+    // What the threads share. They take the cells in turn, by the count of those taken.
+    View view;
     OcclusionBuffer? walls;
-    int cellsToTry;
+    int cellsInView;
     int cellsTaken;
+    int picturesTaken;
 
     public SceneryCells(Model model)
     {
@@ -48,8 +53,9 @@ public sealed class SceneryCells
         positions = [.. model.Parts.Select(part => part.Mesh.Positions)];
         triangles = new Triangle[model.TriangleCount];
         cells = GroupIntoCells(Gather(model));
-        (distances, order, kept) = (new float[cells.Length], new int[cells.Length], new bool[triangles.Length]);
-        tryCells = TryCells;
+        (distances, order, hidden) = (new float[cells.Length], new int[cells.Length], new bool[cells.Length]);
+        kept = new bool[triangles.Length];
+        (paintWalls, tryCells) = (PaintWalls, TryCells);
         Chosen = [.. model.Parts.Select(part => new Choice(part.Mesh.Indices.Length))];
     }
 
@@ -69,31 +75,35 @@ public sealed class SceneryCells
     public Choice[] Chosen { get; }
 
     /// <summary>Fills <see cref="Chosen"/>, and adds the walls that it meets to the buffer.</summary>
-    /// <param name="crew">Threads to try the triangles against the walls, which is most of the work, side by side.</param>
+    /// <param name="crew">Threads to share the work with, beside the caller's.</param>
     public void Choose(in View view, OcclusionBuffer walls, Crew? crew = null)
     {
         foreach (Choice choice in Chosen)
             (choice.Count, choice.NearCount) = (0, 0);
+        (this.view, this.walls, cellsInView) = (view, walls, SortCellsInView(view));
 
-        // Walls first, nearest to farthest; then each triangle can be tried against them all.
-        int inView = SortCellsInView(view);
-        int seen = 0;
-        for (int i = 0; i < inView; i++)
-        {
-            if (walls.Hides(cells[order[i]].Box))
-                continue;
-            AddWalls(cells[order[i]], distances[i], view, walls);
-            (order[seen], distances[seen++]) = (order[i], distances[i]);
-        }
-
-        (eye, this.walls, cellsToTry, cellsTaken) = (view.Eye, walls, seen, 0);
-        if (crew is null)
-            TryCells();
-        else
-            crew.Run(tryCells);
+        // The walls of every cell in view, and then each cell and triangle tried against them all. A cell that walls
+        // hide has its own walls behind theirs, so painting them changes nothing, and no order is needed. One thread
+        // paints into the buffer, and each other into a sketch of its own.
+        (cellsTaken, picturesTaken) = (0, 0);
+        Share(paintWalls, crew);
+        for (int sketch = 0; sketch < picturesTaken - 1; sketch++)
+            walls.Include(walls.Sketch(sketch));
+        cellsTaken = 0;
+        Share(tryCells, crew);
         this.walls = null;
-        for (int i = 0; i < seen; i++)
-            Take(cells[order[i]], distances[i] < NearRange);
+
+        for (int i = 0; i < cellsInView; i++)
+            if (!hidden[i])
+                Take(cells[order[i]], distances[i] < NearRange);
+    }
+
+    static void Share(Action work, Crew? crew)
+    {
+        if (crew is null)
+            work();
+        else
+            crew.Run(work);
     }
 
     int SortCellsInView(in View view)
@@ -112,6 +122,20 @@ public sealed class SceneryCells
         return count;
     }
 
+    void PaintWalls()
+    {
+        (View view, OcclusionBuffer walls, int count) = (this.view, this.walls!, cellsInView);
+        int picture = Interlocked.Increment(ref picturesTaken) - 1;
+        if (picture > 0)
+        {
+            OcclusionBuffer sketch = walls.Sketch(picture - 1);
+            sketch.Begin(like: walls);
+            walls = sketch;
+        }
+        for (int i; (i = Interlocked.Increment(ref cellsTaken) - 1) < count; )
+            AddWalls(cells[order[i]], distances[i], view, walls);
+    }
+
     void AddWalls(in Cell cell, float distance, in View view, OcclusionBuffer walls)
     {
         float smallest = SmallestWall * 2 * view.Slopes.Y * distance;
@@ -128,10 +152,12 @@ public sealed class SceneryCells
     void TryCells()
     {
         // Read once: the count that the threads take from is written by all of them, and so is never long in a cache.
-        (Vector3 eye, OcclusionBuffer walls, int count) = (this.eye, this.walls!, cellsToTry);
+        (Vector3 eye, OcclusionBuffer walls, int count) = (view.Eye, this.walls!, cellsInView);
         for (int i; (i = Interlocked.Increment(ref cellsTaken) - 1) < count; )
         {
             ref readonly Cell cell = ref cells[order[i]];
+            if (hidden[i] = walls.Hides(cell.Box))
+                continue;
             for (int t = cell.First; t < cell.First + cell.Count; t++)
             {
                 ref readonly Triangle triangle = ref triangles[t];
