@@ -14,6 +14,12 @@ sealed class StillModel : IDisposable
     /// of one material follow each other.
     /// </summary>
     readonly int[] order;
+
+    /// <summary>
+    /// Far off, the details cover few pixels of what stands behind them. There the walls and floors come first, so that
+    /// the threads that fill the pixels start early on the frame's heaviest work, and its last batch is light.
+    /// </summary>
+    readonly int[] farOrder;
     int waiting;
 
     public StillModel(SceneryCells cells)
@@ -24,6 +30,7 @@ sealed class StillModel : IDisposable
             .Parts.GroupBy(part => part.Material)
             .ToDictionary(material => material.Key, MeanArea);
         order = [.. Enumerable.Range(0, Meshes.Length).OrderBy(part => areas[model.Parts[part].Material])];
+        farOrder = [.. Enumerable.Reverse(order)];
     }
 
     /// <summary>One for each part. They hold all their triangles until the first <see cref="Upload"/>.</summary>
@@ -50,16 +57,16 @@ sealed class StillModel : IDisposable
                 Draw(part, 0, cells.Chosen[part].NearCount, surfaces, situation);
         Pipeline.Start();
         waiting = 0;
-        foreach (int part in order)
+        foreach (int part in farOrder)
             if (!model.Parts[part].Material.IsSeeThrough)
                 Draw(part, cells.Chosen[part].NearCount, cells.Chosen[part].Count, surfaces, situation);
     }
 
     public void DrawSeeThrough(Surfaces surfaces, ShaderOptions situation)
     {
-        for (int i = order.Length - 1; i >= 0; i--)
-            if (model.Parts[order[i]].Material.IsSeeThrough)
-                Draw(order[i], 0, cells.Chosen[order[i]].Count, surfaces, situation);
+        foreach (int part in farOrder)
+            if (model.Parts[part].Material.IsSeeThrough)
+                Draw(part, 0, cells.Chosen[part].Count, surfaces, situation);
     }
 
     public void Dispose()
