@@ -16,7 +16,7 @@ public sealed class OcclusionBuffer
     readonly float[] nearness = new float[Width * Height + Lanes];
     Matrix4x4 toPixels;
     Vector3 toScreen;
-    readonly List<OcclusionBuffer> sketches = [];
+    OcclusionBuffer[] sketches = [];
 
     /// <param name="samples">How many points across and down the real picture is sampled at, if they form a grid.</param>
     public void Begin(in View view, Vector2? samples = null)
@@ -27,17 +27,18 @@ public sealed class OcclusionBuffer
     }
 
     /// <summary>
-    /// One of the pictures, kept from frame to frame, that threads paint walls into side by side. Each is started by
-    /// <see cref="Begin(OcclusionBuffer)"/>, and then laid over this one by <see cref="Include"/>. Any thread may ask.
+    /// At least as many pictures as asked for, kept from frame to frame, for threads to paint walls into side by side.
+    /// Each is started by <see cref="Begin(OcclusionBuffer)"/>, and then laid over this one by <see cref="Include"/>.
     /// </summary>
-    public OcclusionBuffer Sketch(int number)
+    public OcclusionBuffer[] Sketches(int count)
     {
-        lock (sketches)
-        {
-            while (sketches.Count <= number)
-                sketches.Add(new OcclusionBuffer());
-            return sketches[number];
-        }
+        if (sketches.Length < count)
+            sketches =
+            [
+                .. sketches,
+                .. Enumerable.Range(0, count - sketches.Length).Select(_ => new OcclusionBuffer()),
+            ];
+        return sketches;
     }
 
     /// <summary>Starts an empty picture of the same view as another.</summary>

@@ -43,6 +43,7 @@ public sealed class SceneryCells
     // What the threads share. They take the cells in turn, by the count of those taken.
     View view;
     OcclusionBuffer? walls;
+    OcclusionBuffer[] sketches = [];
     int cellsInView;
     int cellsTaken;
     int picturesTaken;
@@ -85,13 +86,13 @@ public sealed class SceneryCells
         // The walls of every cell in view, and then each cell and triangle tried against them all. A cell that walls
         // hide has its own walls behind theirs, so painting them changes nothing, and no order is needed. One thread
         // paints into the buffer, and each other into a sketch of its own.
-        (cellsTaken, picturesTaken) = (0, 0);
+        (sketches, cellsTaken, picturesTaken) = (walls.Sketches(crew?.Size ?? 0), 0, 0);
         Share(paintWalls, crew);
-        for (int sketch = 0; sketch < picturesTaken - 1; sketch++)
-            walls.Include(walls.Sketch(sketch));
+        foreach (OcclusionBuffer sketch in sketches.AsSpan(0, picturesTaken - 1))
+            walls.Include(sketch);
         cellsTaken = 0;
         Share(tryCells, crew);
-        this.walls = null;
+        (this.walls, sketches) = (null, []);
 
         for (int i = 0; i < cellsInView; i++)
             if (!hidden[i])
@@ -128,9 +129,8 @@ public sealed class SceneryCells
         int picture = Interlocked.Increment(ref picturesTaken) - 1;
         if (picture > 0)
         {
-            OcclusionBuffer sketch = walls.Sketch(picture - 1);
-            sketch.Begin(like: walls);
-            walls = sketch;
+            sketches[picture - 1].Begin(like: walls);
+            walls = sketches[picture - 1];
         }
         for (int i; (i = Interlocked.Increment(ref cellsTaken) - 1) < count; )
             AddWalls(cells[order[i]], distances[i], view, walls);
