@@ -35,6 +35,23 @@ public sealed class SceneryTests
         Assert.True(seen ? faces is >= 1 and <= 3 : faces == 0, $"{faces} faces of a crate {where}");
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 6)]
+    public void A_card_seen_from_behind_is_chosen_only_if_it_shows_both_sides(bool bothSides, int indices)
+    {
+        // The card faces +Z, away from an eye that looks along +Z at it.
+        Model model = new ModelBuilder()
+            .Use(new Material { DoubleSided = bothSides })
+            .Card(new(0, 1.7f, 8), new(2, 2))
+            .Build();
+        var cells = new SceneryCells(model);
+        var walls = new OcclusionBuffer();
+        walls.Begin(LookingAlong(0));
+        cells.Choose(LookingAlong(0), walls);
+        Assert.Equal(indices, cells.Chosen[0].Count);
+    }
+
     [Fact]
     public void A_crew_chooses_just_what_one_thread_does()
     {

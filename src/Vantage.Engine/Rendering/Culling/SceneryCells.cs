@@ -18,15 +18,15 @@ public sealed class SceneryCells
     /// <summary>Metres within which all materials are drawn before any beyond, so that less is painted over.</summary>
     const float NearRange = 16;
 
-    /// <summary>The plane of a two-sided triangle has every point in front of it.</summary>
-    readonly record struct Triangle(Vector4 Plane, ushort A, ushort B, ushort C, ushort Part, float WallSize)
-    {
-        public bool Faces(Vector3 eye) => Vector4.Dot(Plane, new Vector4(eye, 1)) > 0;
-    }
+    /// <summary>Kept small, as a map has a couple of hundred thousand: which way it faces is found from its corners.</summary>
+    readonly record struct Triangle(ushort A, ushort B, ushort C, ushort Part, float WallSize);
 
     readonly record struct Cell(Bounds Box, int First, int Count);
 
     readonly Vector3[][] positions;
+
+    /// <summary>For each part: whether its material shows both sides, and so faces the eye from anywhere.</summary>
+    readonly bool[] bothSides;
     readonly Triangle[] triangles;
     readonly Cell[] cells;
     readonly float[] distances;
@@ -52,6 +52,7 @@ public sealed class SceneryCells
     {
         Model = model;
         positions = [.. model.Parts.Select(part => part.Mesh.Positions)];
+        bothSides = [.. model.Parts.Select(part => part.Material.ShowsBothSides)];
         triangles = new Triangle[model.TriangleCount];
         cells = GroupIntoCells(Gather(model));
         (distances, order, hidden) = (new float[cells.Length], new int[cells.Length], new bool[cells.Length]);
@@ -144,7 +145,7 @@ public sealed class SceneryCells
             if (triangle.WallSize == 0)
                 return;
             Vector3[] points = positions[triangle.Part];
-            if (triangle.WallSize > smallest && triangle.Faces(view.Eye))
+            if (triangle.WallSize > smallest && Faces(triangle, points, view.Eye))
                 walls.Add(points[triangle.A], points[triangle.B], points[triangle.C]);
         }
     }
@@ -163,9 +164,17 @@ public sealed class SceneryCells
                 ref readonly Triangle triangle = ref triangles[t];
                 Vector3[] points = positions[triangle.Part];
                 kept[t] =
-                    triangle.Faces(eye) && !walls.Hides(points[triangle.A], points[triangle.B], points[triangle.C]);
+                    Faces(triangle, points, eye)
+                    && !walls.Hides(points[triangle.A], points[triangle.B], points[triangle.C]);
             }
         }
+    }
+
+    bool Faces(in Triangle triangle, Vector3[] points, Vector3 eye)
+    {
+        Vector3 a = points[triangle.A];
+        return bothSides[triangle.Part]
+            || Vector3.Dot(Vector3.Cross(points[triangle.B] - a, points[triangle.C] - a), eye - a) > 0;
     }
 
     /// <summary>Adds the cell's kept triangles to the choice, in their order.</summary>
@@ -199,13 +208,12 @@ public sealed class SceneryCells
                 Vector3 front = Vector3.Cross(b - a, c - a);
                 float area = front.Length() / 2;
                 bool isWall = material.Blending == Blending.Opaque && area >= WallArea && front.Y < 1.6f * area;
-                Vector4 plane = material.ShowsBothSides ? Vector4.UnitW : new(front, -Vector3.Dot(front, a));
                 (ushort first, ushort second, ushort third) = (
                     mesh.Indices[i],
                     mesh.Indices[i + 1],
                     mesh.Indices[i + 2]
                 );
-                triangles[next] = new(plane, first, second, third, (ushort)part, isWall ? MathF.Sqrt(area) : 0);
+                triangles[next] = new(first, second, third, (ushort)part, isWall ? MathF.Sqrt(area) : 0);
                 keys[next] = KeyOf(Bounds.Of([a, b, c])) << 24 | (isWall ? 0L : 1L << 23) | (long)next;
             }
         }
