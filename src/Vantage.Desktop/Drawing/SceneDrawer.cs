@@ -17,7 +17,7 @@ sealed class SceneDrawer : IDisposable
     readonly SkyPass sky = new();
     readonly Crew culling = new(1);
 
-    /// <summary>They share out the trying of triangles against the walls.</summary>
+    /// <summary>They share out the culling with its own thread: the painting of walls, and the trying against them.</summary>
     readonly Crew triers = new(Crew.Spare(4));
     readonly Action cull;
     SceneryPass? scenery;
