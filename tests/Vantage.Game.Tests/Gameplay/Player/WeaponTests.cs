@@ -118,10 +118,7 @@ public sealed class WeaponTests : PlayerStory
     [Fact]
     public void A_grenade_leaves_a_second_after_the_press_bursts_on_landing_and_switching_gives_no_free_one()
     {
-        Host.Tap(Key.G);
-        Host.Run(1.2f);
-        int grenades = Gun.ammo + Gun.bulletsLeft;
-        Host.Tap(Key.MouseLeft);
+        int grenades = ThrowGrenade();
         Host.Run(0.9f);
         Assert.Null(Scene.Find<Bomb>());
         Host.Run(0.15f);
@@ -134,6 +131,20 @@ public sealed class WeaponTests : PlayerStory
             Host.Run(1.2f);
         }
         Assert.Equal((1, grenades - 2), (Gun.bulletsLeft, Gun.ammo));
+    }
+
+    [Fact]
+    public void A_grenade_thrown_just_before_a_switch_still_leaves_the_hand()
+    {
+        int grenades = ThrowGrenade();
+        Host.Tap(Key.Q);
+        Host.Run(0.9f);
+        Assert.NotEqual(WeaponManagerR.Grenade + 1, Gun.weaponNumber);
+        Assert.Null(Scene.Find<Bomb>());
+        Host.Run(0.15f);
+        Assert.NotNull(Scene.Find<Bomb>());
+        WeaponR grenade = GameR.weaponManager.GetWeapon(WeaponManagerR.Grenade);
+        Assert.Equal(grenades - 1, grenade.clips + grenade.bullets);
     }
 
     [Fact]
@@ -164,5 +175,15 @@ public sealed class WeaponTests : PlayerStory
         Assert.InRange(Camera.Main!.FieldOfView, 5, 43);
         HoldFor(0.5f, Key.W, Key.Shift);
         Assert.Equal((false, false), (Hud.bSight, Player.zoomed));
+    }
+
+    /// <summary>Takes up a grenade and throws it. The count is the one before the throw.</summary>
+    int ThrowGrenade()
+    {
+        Host.Tap(Key.G);
+        Host.Run(1.2f);
+        int grenades = Gun.ammo + Gun.bulletsLeft;
+        Host.Tap(Key.MouseLeft);
+        return grenades;
     }
 }

@@ -116,7 +116,7 @@ public sealed partial class WeaponBehavior
         }
         PlayModelClip("Fire", IsGrenade ? ThrowClipSpeed : fireAnimSpeed, ClipFade);
         if (IsGrenade)
-            StartRoutine(BomeToReady(), nameof(BomeToReady));
+            CallLater(nameof(BomeToReady), ReleaseSeconds);
         WeaponKick();
         bulletsLeft--;
     }
@@ -128,11 +128,21 @@ public sealed partial class WeaponBehavior
         swingSide = !swingSide;
     }
 
-    IEnumerable<Wait> BomeToReady()
+    /// <summary>
+    /// The grenade leaves a second after the press whatever the player does meanwhile: the round was spent at the
+    /// press, so a switch to another weapon must not swallow it. A delayed call, unlike a routine, outlives the slot's
+    /// deactivation.
+    /// </summary>
+    void BomeToReady()
     {
-        yield return Wait.Seconds(ReleaseSeconds);
         SceneObject grenade = GamePlayR.gameRes.bombalone.Copy(muzzleFlash!.Position, Quaternion.Identity);
         grenade.Get<RigidBody>().AddForce(Eye.Forward * ThrowForce, ForceMode.Force);
+        if (Owner.IsActive)
+            StartRoutine(FollowThrough(), nameof(FollowThrough));
+    }
+
+    IEnumerable<Wait> FollowThrough()
+    {
         yield return Wait.Seconds(FollowThroughSeconds);
         PlayModelClip("Ready", 1, QuickFade);
     }
