@@ -59,6 +59,23 @@ public sealed class SdkToolsTests : SdkFixture
         );
     }
 
+    public static TheoryData<string> StoreActions => ["rate", "download", "share"];
+
+    [Theory]
+    [MemberData(nameof(StoreActions))]
+    public void Without_a_store_each_store_action_says_so_and_copies_nothing(string action)
+    {
+        Action act = action switch
+        {
+            "rate" => Jw5Call.RateGame,
+            "download" => () => Jw5Call.OpenDownload(GameR.packageName),
+            _ => Jw5Call.ShareOther,
+        };
+        act();
+        Assert.Equal(["The store is not available."], DeviceState.Current.Notices);
+        Assert.Equal(("", 0), (Clipboard, Opened.Count));
+    }
+
     [Fact]
     public void With_the_shipped_settings_nothing_leaves_the_machine()
     {

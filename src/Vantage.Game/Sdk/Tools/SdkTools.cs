@@ -30,14 +30,15 @@ public static class SdkTools
     public static void ShareOther(string? package)
     {
         Announce("ShareOther:", OtherEnum.ShareOther, package);
-        DeviceState.Current.Share($"{ProductName} Great Game. Download Url {StorePage(package)}");
+
+        // Half a sentence with no address in it is not worth sharing.
+        if (HasStorePage(package))
+            DeviceState.Current.Share($"{ProductName} Great Game. Download Url {StorePage(package)}");
     }
 
     public static void OpenGooglePlay(string? package)
     {
-        if (StorePage(package) == "")
-            DeviceState.Current.Notices.Enqueue("The store is not available.");
-        else if (!OpenMarket1(package))
+        if (HasStorePage(package) && !OpenMarket1(package))
             OpenMarket2(package);
     }
 
@@ -46,6 +47,15 @@ public static class SdkTools
 
     /// <summary>Hands the player the address, for any program that can open it.</summary>
     public static void OpenMarket2(string? package) => DeviceState.Current.Share(StorePage(package));
+
+    /// <summary>Without a store host, as shipped, the player is told and nothing goes out.</summary>
+    static bool HasStorePage(string? package)
+    {
+        if (StorePage(package) != "")
+            return true;
+        DeviceState.Current.Notices.Enqueue("The store is not available.");
+        return false;
+    }
 
     static string StorePage(string? package) =>
         Deployment.Address("Store", $"/store/apps/details?id={Uri.EscapeDataString(package ?? "")}");
