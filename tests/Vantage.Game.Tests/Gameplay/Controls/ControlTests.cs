@@ -30,6 +30,23 @@ public sealed class ControlTests
         Assert.True(GamePlayR.arm.arms[0].Position.Y > rest + 2);
     }
 
+    [Theory]
+    [InlineData(1280, 768)]
+    [InlineData(1920, 1080)]
+    public void The_crosshair_opens_by_its_spread_in_layout_units_at_every_window_size(int width, int height)
+    {
+        using var host = new Host();
+        host.World.ScreenSize = new(width, height);
+        host.StartQuietMatch(GameMode.CompetitiveMode);
+        Widget top = GamePlayR.arm.arms[0];
+        float rest = top.Position.Y;
+
+        // The second rig's walk holds the bars open.
+        PlayerRManager.player.moveSpeed = 1;
+        host.Run(1);
+        Assert.Equal(ArmR.lSize, top.Position.Y - rest, 0.5f);
+    }
+
     [Fact]
     public void The_pointer_is_free_with_tab_and_losing_focus_pauses_and_lets_go_of_everything()
     {
