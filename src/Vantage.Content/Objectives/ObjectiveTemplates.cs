@@ -5,7 +5,7 @@ public static class ObjectiveTemplates
 {
     sealed class Bang : Component
     {
-        protected override void OnCreated() => AudioChannel.PlayAt(WorldSounds.Explosion, Owner.Position);
+        protected override void OnCreated() => SoundSwitch.PlayAt(WorldSounds.Explosion, Owner.Position);
     }
 
     // The throws are fixed forces, so these masses set their speeds: 20 and 8 metres a second.

@@ -38,14 +38,14 @@ public sealed class Hostage : Component
     {
         (roleState, bRescued) = (HostageRoleState.Stand, true);
         HostageRescueModeManager.hostageRescueModeManager.CheckHostage();
-        AudioChannel.PlayAt(GamePlayR.gameSoundResPlay.GetThanks(), Owner.Position);
+        SoundSwitch.PlayAt(GamePlayR.gameSoundResPlay.GetThanks(), Owner.Position);
     }
 
     public void PlayHelpMe()
     {
         if (bRescued)
             return;
-        AudioChannel.PlayAt(GamePlayR.gameSoundResPlay.GetHelpMe(), Owner.Position);
+        SoundSwitch.PlayAt(GamePlayR.gameSoundResPlay.GetHelpMe(), Owner.Position);
         CallForHelpSoon();
     }
 

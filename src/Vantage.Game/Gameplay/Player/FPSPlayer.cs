@@ -94,7 +94,7 @@ public sealed partial class FPSPlayer : PlayerPart
         if (Input.Pressed(enterBulletTime))
         {
             bulletTimeActive = !bulletTimeActive;
-            Channel.PlayOnce(bulletTimeActive ? enterBulletTimeFx : exitBulletTimeFx);
+            SoundSwitch.PlayOnce(Channel, bulletTimeActive ? enterBulletTimeFx : exitBulletTimeFx);
         }
 
         // The ways out of a match set the time scale to 1 and load the next scene while this one still runs.

@@ -15,7 +15,7 @@ public abstract class Pickup : Component
     public void PickUpItem()
     {
         bool taken = TryGive();
-        AudioChannel.PlayAt(taken ? pickupSound : fullSound, Owner.Position, Volume);
+        SoundSwitch.PlayAt(taken ? pickupSound : fullSound, Owner.Position, Volume);
         if (taken && removeOnUse)
             Owner.Destroy();
     }

@@ -33,5 +33,5 @@ public abstract class PlayerPart : Component
             ? MathF.Abs(Walker.inputY) > InputDeadZone
             : GamePlayR.move.bForward() || GamePlayR.move.bBack();
 
-    protected void PlayAtEye(SoundClip? clip, float volume = 1) => AudioChannel.PlayAt(clip, Eye.Position, volume);
+    protected void PlayAtEye(SoundClip? clip, float volume = 1) => SoundSwitch.PlayAt(clip, Eye.Position, volume);
 }

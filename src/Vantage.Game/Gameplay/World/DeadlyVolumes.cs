@@ -28,6 +28,6 @@ public sealed class ElevatorCrushCollider : Component, ITriggerListener
             return;
         fxPlayed = true;
         player.ApplyDamage(player.maximumHitPoints + 1);
-        AudioChannel.PlayAt(squishSnd, other.Owner.Position, 0.75f);
+        SoundSwitch.PlayAt(squishSnd, other.Owner.Position, 0.75f);
     }
 }

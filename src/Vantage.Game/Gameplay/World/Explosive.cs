@@ -22,6 +22,7 @@ public abstract class Explosive : Component
 
     protected AudioChannel Channel => Owner.Get<AudioChannel>();
 
+    /// <summary>With the sound off it leaves at the next step; the blast's effects are not its children, and play on.</summary>
     protected override void OnPhysicsStep()
     {
         if (audioPlayed && !Channel.IsPlaying)
@@ -39,7 +40,7 @@ public abstract class Explosive : Component
         }
         Owner.Find<ModelRenderer>()?.Enabled = false;
         Channel.Pitch = Dice.Range(0.75f * Clock.Scale, Clock.Scale);
-        Channel.PlayOnce(explosionFX);
+        SoundSwitch.PlayOnce(Channel, explosionFX);
         audioPlayed = true;
     }
 

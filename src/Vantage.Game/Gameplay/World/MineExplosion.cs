@@ -34,7 +34,7 @@ public sealed class MineExplosion : Explosive, ITriggerListener
     public IEnumerable<Wait> Detonate()
     {
         if (triggered)
-            Channel.PlayOnce(beepFx);
+            SoundSwitch.PlayOnce(Channel, beepFx);
         yield return Wait.Seconds(damageDelay);
         ShowBlast(shockwaveHeight: -0.15f, height: 0.1f, Owner.Up);
         Blast(radius * BlastReach, _ => explosionDamage);

@@ -48,7 +48,7 @@ public sealed class WaterZone : PlayerVolume
             : (splashers.Contains(visitor.Label) || visitor.Name == "Chest") && visitor.Position.Y > Top - 0.3f;
         if (!splashes)
             return;
-        AudioChannel.PlayAt(Scene.Labelled("Player").Get<Footsteps>().waterLand, visitor.Position);
+        SoundSwitch.PlayAt(Scene.Labelled("Player").Get<Footsteps>().waterLand, visitor.Position);
         Emit(waterSplash, visitor.Position, 0.01f);
     }
 

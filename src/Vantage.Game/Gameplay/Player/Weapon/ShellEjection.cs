@@ -36,7 +36,7 @@ public sealed class ShellEjection : PlayerPart, IContactListener
     public void OnContactEnter(in Contact contact)
     {
         if (soundState && shellSounds.Length > 0)
-            AudioChannel.PlayAt(Dice.Pick(shellSounds), Owner.Position, SoundVolume);
+            SoundSwitch.PlayAt(Dice.Pick(shellSounds), Owner.Position, SoundVolume);
         soundState = false;
         if (contact.Other.Owner.Layer == Layers.Platforms || PlayerRides)
             Owner.Destroy();

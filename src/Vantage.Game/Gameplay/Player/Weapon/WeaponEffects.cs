@@ -22,7 +22,7 @@ public sealed class WeaponEffects : Component
             { semiAuto: true } => 1,
             _ => AutomaticVolume,
         };
-        AudioChannel.PlayAt(Dice.Pick(defaultImpactSounds), hit.Point, volume);
+        SoundSwitch.PlayAt(Dice.Pick(defaultImpactSounds), hit.Point, volume);
     }
 
     public void ImpactEffects(in RayHit hit) => ImpactEffects2(hit);

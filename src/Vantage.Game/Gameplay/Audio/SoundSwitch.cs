@@ -1,0 +1,22 @@
+namespace Vantage.Game;
+
+/// <summary>
+/// How the world, the player's body and the objectives make their sounds, so that all of them keep quiet while the
+/// sound is switched off. Only the clips of the gun in hand, on the weapon holder's own channels, go past it.
+/// </summary>
+public static class SoundSwitch
+{
+    /// <summary>A sound that belongs to no object, heard from a place.</summary>
+    public static void PlayAt(SoundClip? clip, Vector3 position, float volume = 1)
+    {
+        if (GameR.bSound)
+            AudioChannel.PlayAt(clip, position, volume);
+    }
+
+    /// <summary>Over whatever the channel plays; the volume is relative to the channel's.</summary>
+    public static void PlayOnce(AudioChannel channel, SoundClip? clip, float volume = 1)
+    {
+        if (GameR.bSound)
+            channel.PlayOnce(clip, volume);
+    }
+}
