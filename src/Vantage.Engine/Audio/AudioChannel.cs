@@ -18,7 +18,6 @@ public sealed class AudioChannel : Component
     public float Volume { get; set; } = 1;
     public float Pitch { get; set; } = 1;
     public bool Loops { get; set; }
-    public bool PlaysWhenEnabled { get; init; }
 
     /// <summary>Fades and pans with where the object is; otherwise it is heard the same everywhere.</summary>
     public bool Positional { get; set; }
@@ -73,12 +72,6 @@ public sealed class AudioChannel : Component
     }
 
     bool Audible => Enabled && Owner.IsActive && !IsDestroyed;
-
-    protected override void OnEnabled()
-    {
-        if (PlaysWhenEnabled)
-            Play();
-    }
 
     protected override void OnDisabled() => Stop();
 }

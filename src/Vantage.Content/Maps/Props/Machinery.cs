@@ -156,17 +156,17 @@ public static class Machinery
         deck.Add(
             new BoxCollider { Center = Vector3.Down * DeckThickness / 2, Size = new(width, DeckThickness, width) }
         );
-        deck.Add(
+        AudioChannel motor = deck.Add(
             new AudioChannel
             {
                 Clip = WorldSounds.Motor,
                 Loops = true,
                 Positional = true,
-                PlaysWhenEnabled = true,
                 Volume = 0.5f,
                 MaxDistance = 18,
             }
         );
+        deck.Add(new SoundLoop { channel = motor });
         return deck;
     }
 }

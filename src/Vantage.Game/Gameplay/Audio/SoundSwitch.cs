@@ -19,4 +19,27 @@ public static class SoundSwitch
         if (GameR.bSound)
             channel.PlayOnce(clip, volume);
     }
+
+    /// <summary>
+    /// Starts a looping channel from the top of its clip, or stops it, so that it sounds just while it is wanted and
+    /// the sound is on. Call it each frame: the switch may be turned while the loop is wanted.
+    /// </summary>
+    public static void Follow(AudioChannel loop, bool wanted)
+    {
+        bool sounds = wanted && GameR.bSound && loop.Clip is not null;
+        if (sounds == loop.IsPlaying)
+            return;
+        if (sounds)
+            loop.Play();
+        else
+            loop.Stop();
+    }
+}
+
+/// <summary>Loops a channel for as long as its object is in the scene, while the sound is switched on.</summary>
+public sealed class SoundLoop : Component
+{
+    public required AudioChannel channel;
+
+    protected override void OnFrame() => SoundSwitch.Follow(channel, wanted: true);
 }

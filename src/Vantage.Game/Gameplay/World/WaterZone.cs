@@ -68,6 +68,9 @@ public sealed class WaterZone : PlayerVolume
         rippleEffect?.Stop();
     }
 
+    /// <summary>The underwater sound starts in the frame in which the player goes under, after the steps that found it.</summary>
+    protected override void OnFrame() => SoundSwitch.Follow(underwaterAudio, wanted: holdBreathState);
+
     protected override void Hold(FPSRigidBodyWalker walker)
     {
         float standingOut = walker.capsule.Bounds.Max.Y - Top;
@@ -129,15 +132,11 @@ public sealed class WaterZone : PlayerVolume
         Switch(particlesEffect, under);
         particlesEffect?.Visible = under;
         rippleEffect?.Stop();
-        SwapSounds(under);
+        PauseAboveWaterSounds(under);
     }
 
-    void SwapSounds(bool under)
+    void PauseAboveWaterSounds(bool under)
     {
-        if (under)
-            underwaterAudio.Play();
-        else
-            underwaterAudio.Stop();
         foreach (AudioChannel channel in aboveWaterAudio)
             if (under)
                 channel.Pause();

@@ -58,11 +58,5 @@ public sealed class EffectSound : Component
             }
         );
 
-    protected override void OnFrame()
-    {
-        if (GameR.bSound && !audio.IsPlaying)
-            audio.Play();
-        else if (!GameR.bSound && audio.IsPlaying)
-            audio.Stop();
-    }
+    protected override void OnFrame() => SoundSwitch.Follow(audio, wanted: true);
 }

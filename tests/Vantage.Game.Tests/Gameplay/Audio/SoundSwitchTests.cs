@@ -6,6 +6,10 @@ namespace Vantage.Game.Tests;
 /// </summary>
 public sealed class SoundSwitchTests : IDisposable
 {
+    static readonly Vector3 pond = new(28, 0, -25),
+        liftShaft = new(8.45f, 0, 13.5f),
+        minefieldGap = new(-40.5f, 0, -22);
+
     readonly Host host = new();
     readonly HashSet<SoundClip> heard = [];
     PlayerWeapons? holder;
@@ -14,6 +18,7 @@ public sealed class SoundSwitchTests : IDisposable
     public SoundSwitchTests() => host.Draw = Listen;
 
     static FPSPlayer Player => Scene.Find<FPSPlayer>()!;
+    static FPSRigidBodyWalker Walker => Scene.Find<FPSRigidBodyWalker>()!;
     static SceneObject Eye => Player.mainCamTransform;
 
     /// <summary>What was heard that is not a clip of the gun in hand.</summary>
@@ -25,6 +30,8 @@ public sealed class SoundSwitchTests : IDisposable
     [InlineData(GameMode.HostageRescue, 1, 2)]
     [InlineData(GameMode.BreakBomb, 2, 1)]
     [InlineData(GameMode.ZombieMode, 3, 1)]
+    [InlineData(GameMode.CompetitiveMode, 4, 3)]
+    [InlineData(GameMode.SniperMode, 5, 1)]
     public void With_the_sound_off_a_whole_match_is_heard_only_through_the_gun_in_hand(
         GameMode mode,
         int map,
@@ -38,6 +45,10 @@ public sealed class SoundSwitchTests : IDisposable
     }
 
     [Theory]
+    [InlineData("dives into the pond", 3)]
+    [InlineData("waits under the lift", 4)]
+    [InlineData("walks into the minefield", 4)]
+    [InlineData("stands by a drum that goes off", 4)]
     [InlineData("takes magazines and a medical kit", 2)]
     [InlineData("sees a grenade go off", 1)]
     [InlineData("slows time", 1)]
@@ -58,10 +69,50 @@ public sealed class SoundSwitchTests : IDisposable
         Assert.Contains(Speech.Thanks, heard.Contains);
     }
 
+    [Theory]
+    [InlineData("dives into the pond", 3, "underwater")]
+    [InlineData("waits under the lift", 4, "motor")]
+    public void A_loop_stops_in_the_frame_the_sound_is_switched_off_and_starts_again_when_it_is_back_on(
+        string story,
+        int map,
+        string loop
+    )
+    {
+        host.StartQuietMatch(GameMode.CompetitiveMode, map);
+        Act(story);
+        foreach (bool on in (bool[])[true, false, true])
+        {
+            GameR.bSound = on;
+            host.Step();
+            Assert.Equal(on, host.World.Mixer.Voices.ToArray().Any(voice => voice.Clip.Name == loop));
+        }
+    }
+
     void Act(string story)
     {
         switch (story)
         {
+            case "dives into the pond":
+                host.PutPlayer(pond + Vector3.Up * 2);
+                host.RunUntil(() => Walker.swimming, seconds: 3);
+                Player.Owner.Position = pond + Vector3.Down * 2;
+                host.RunUntil(() => Walker.holdingBreath, seconds: 1);
+                host.Run(3);
+                break;
+            case "waits under the lift":
+                host.PutPlayer(liftShaft);
+                host.RunUntil(() => !PlayerRManager.player.IsAlive, seconds: 4);
+                break;
+            case "walks into the minefield":
+                host.PutPlayer(minefieldGap);
+                host.HoldUntil(Bindings.Back, () => !PlayerRManager.player.IsAlive, seconds: 20);
+                break;
+            case "stands by a drum that goes off":
+                ExplosiveObject drum = Scene.Find<ExplosiveObject>()!;
+                host.PutPlayer(drum.Owner.Position + new Vector3(0, 0, -5));
+                drum.StartRoutine(drum.Detonate());
+                host.RunUntil(() => drum.IsDestroyed, seconds: 8);
+                break;
             case "takes magazines and a medical kit":
                 Scene.Find<AmmoPickup>()!.PickUpItem();
                 Scene.Find<HealthPickup>()!.PickUpItem();
