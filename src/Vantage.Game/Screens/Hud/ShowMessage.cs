@@ -16,6 +16,7 @@ public sealed class ShowMessage : Component
     public required Tween[] ta;
     public float showTime = 4;
 
+    /// <summary>Game time, as the fade-out is, so that a notice never fades the next one early however long the frames.</summary>
     float nextNoticeTime;
 
     protected override int Order => -10;
@@ -38,9 +39,12 @@ public sealed class ShowMessage : Component
 
     protected override void OnFrame()
     {
-        if (Clock.RealNow >= nextNoticeTime && DeviceState.Current.Notices.TryDequeue(out string? notice))
+        // Those of the start-up, such as a damaged save, come before the title, which would use up their time.
+        if (Clock.Now < nextNoticeTime || Loading.Covers)
+            return;
+        if (DeviceState.Current.Notices.TryDequeue(out string? notice))
         {
-            nextNoticeTime = Clock.RealNow + showTime;
+            nextNoticeTime = Clock.Now + showTime;
             showMsg(notice);
         }
     }

@@ -11,6 +11,12 @@ public sealed class Loading : Component
 
     GameState preState;
 
+    /// <summary>
+    /// The title is what the player sees. On a first start the privacy prompt comes up over it, and then the prompt is.
+    /// </summary>
+    public static bool Covers =>
+        loadScript.IfAlive()?.loadObj.IsActive == true && Scene.Find<SdkGDPRConsentDialog>() is null;
+
     public void ShowLoading(bool bShow)
     {
         loadObj.SetActive(bShow);
