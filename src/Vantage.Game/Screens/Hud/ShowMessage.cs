@@ -39,14 +39,13 @@ public sealed class ShowMessage : Component
 
     protected override void OnFrame()
     {
-        // Those of the start-up, such as a damaged save, come before the title, which would use up their time.
-        if (Clock.Now < nextNoticeTime || Loading.Covers)
+        // Those of the start-up, such as a damaged save, come before the title, which would use up their time. The
+        // title is asked last, as that looks through the scene.
+        Queue<string> notices = DeviceState.Current.Notices;
+        if (Clock.Now < nextNoticeTime || notices.Count == 0 || Loading.Covers)
             return;
-        if (DeviceState.Current.Notices.TryDequeue(out string? notice))
-        {
-            nextNoticeTime = Clock.Now + showTime;
-            showMsg(notice);
-        }
+        nextNoticeTime = Clock.Now + showTime;
+        showMsg(notices.Dequeue());
     }
 
     void Show(string text)
