@@ -20,35 +20,62 @@ sealed class PreferenceFile(string folder)
         if (!File.Exists(path) && !File.Exists(Backup))
             return ([], null);
 
-        SetAside();
-        return Read(Backup) is { } older
-            ? (older, "Your save was damaged. The last good copy was loaded.")
-            : ([], "Your save was damaged and could not be recovered.");
+        SetAside(path);
+        if (Read(Backup) is { } older)
+            return (older, "Your save was damaged. The last good copy was loaded.");
+
+        // The next saves would write over it, and the player may still have a use for what it holds.
+        SetAside(Backup);
+        return ([], "Your save was damaged and could not be recovered.");
     }
 
     /// <summary>Whenever the process dies, the file is either the old one or the new one.</summary>
     public void Write(Dictionary<string, object> values)
     {
         string temporary = path + ".tmp";
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write))
+        try
         {
-            using (var json = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
-            {
-                json.WriteStartObject();
-                foreach ((string key, object value) in values)
-                    if (value is double number)
-                        json.WriteNumber(key, number);
-                    else
-                        json.WriteString(key, (string)value);
-                json.WriteEndObject();
-            }
-            stream.Flush(flushToDisk: true);
+            WriteOut(values, temporary);
+            if (File.Exists(path))
+                File.Replace(temporary, path, Backup);
+            else
+                File.Move(temporary, path);
         }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Discard(temporary);
+            throw;
+        }
+    }
 
-        if (File.Exists(path))
-            File.Replace(temporary, path, Backup);
-        else
-            File.Move(temporary, path);
+    static void WriteOut(Dictionary<string, object> values, string temporary)
+    {
+        using var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write);
+        using (var json = new Utf8JsonWriter(stream, new JsonWriterOptions { Indented = true }))
+        {
+            json.WriteStartObject();
+            foreach ((string key, object value) in values)
+                if (value is double number)
+                    json.WriteNumber(key, number);
+                else
+                    json.WriteString(key, (string)value);
+            json.WriteEndObject();
+        }
+        stream.Flush(flushToDisk: true);
+    }
+
+    /// <summary>Whatever a write that failed part way left, such as an empty file on a full disk.</summary>
+    static void Discard(string temporary)
+    {
+        try
+        {
+            if (File.Exists(temporary))
+                File.Delete(temporary);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"The unfinished save could not be removed: {error.Message}");
+        }
     }
 
     static Dictionary<string, object>? Read(string file)
@@ -74,12 +101,18 @@ sealed class PreferenceFile(string folder)
         }
     }
 
-    void SetAside()
+    /// <summary>Under a name of its own, beside any copy set aside before, so that it can still be looked at by hand.</summary>
+    static void SetAside(string file)
     {
         try
         {
-            if (File.Exists(path))
-                File.Move(path, $"{path}.damaged-{DateTime.UtcNow:yyyyMMdd-HHmmss-fff}", overwrite: true);
+            if (!File.Exists(file))
+                return;
+            string stamped = $"{file}.damaged-{DateTime.UtcNow:yyyyMMdd-HHmmss-fff}";
+            string name = stamped;
+            for (int copy = 2; File.Exists(name); copy++)
+                name = $"{stamped}-{copy}";
+            File.Move(file, name);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

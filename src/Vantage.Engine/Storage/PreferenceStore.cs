@@ -3,15 +3,26 @@ namespace Vantage.Engine;
 /// <summary>The stored values in memory, written out at the end of each frame that asked for it.</summary>
 sealed class PreferenceStore
 {
+    const string FailureNotice = "Your progress cannot be saved: the data folder cannot be written.";
+
+    /// <summary>
+    /// Real seconds from the moment the player is shown that saves fail in which further failures are his to infer:
+    /// about as long as a notice is up.
+    /// </summary>
+    const double SharedNoticeSeconds = 4;
+
     readonly PreferenceFile file;
     readonly Queue<string> notices;
+    readonly Timeline time;
     bool changed;
     bool saveDue;
-    bool toldOfFailure;
+    bool noticeWaiting;
+    double noticeShownAt = double.NegativeInfinity;
 
-    public PreferenceStore(string folder, Queue<string> notices)
+    public PreferenceStore(string folder, Queue<string> notices, Timeline time)
     {
         this.notices = notices;
+        this.time = time;
         file = new PreferenceFile(folder);
         (Values, string? trouble) = file.Load();
         if (trouble is null)
@@ -23,6 +34,9 @@ sealed class PreferenceStore
     /// <summary>Each a double or a string.</summary>
     public Dictionary<string, object> Values { get; }
 
+    /// <summary>From a write that failed until one succeeds.</summary>
+    public bool Failing { get; private set; }
+
     public void Set(string key, object value)
     {
         changed |= !value.Equals(Values.GetValueOrDefault(key));
@@ -33,6 +47,9 @@ sealed class PreferenceStore
 
     public void WriteIfDue()
     {
+        if (noticeWaiting && !notices.Contains(FailureNotice))
+            (noticeWaiting, noticeShownAt) = (false, time.RealNow);
+
         bool due = saveDue && changed;
         saveDue = false;
         if (!due)
@@ -40,14 +57,23 @@ sealed class PreferenceStore
         try
         {
             file.Write(Values);
-            changed = false;
+            changed = Failing = false;
+            noticeShownAt = double.NegativeInfinity;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The save could not be written: {error.Message}");
-            if (!toldOfFailure)
-                notices.Enqueue("Your progress cannot be saved: the data folder cannot be written.");
-            toldOfFailure = true;
+            Failing = true;
+            Tell();
         }
+    }
+
+    /// <summary>Once for failures close together: a notice that still waits, or has just been shown, covers this one.</summary>
+    void Tell()
+    {
+        if (noticeWaiting || time.RealNow - noticeShownAt < SharedNoticeSeconds)
+            return;
+        notices.Enqueue(FailureNotice);
+        noticeWaiting = true;
     }
 }

@@ -5,6 +5,9 @@ public static class Preferences
 {
     static PreferenceStore Store => World.Current.Preferences;
 
+    /// <summary>True from a save that could not be written until one is.</summary>
+    public static bool SavesFailing => Store.Failing;
+
     public static bool Has(string key) => Store.Values.ContainsKey(key);
 
     public static int GetInt(string key, int fallback = 0) =>

@@ -50,15 +50,79 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
-    public void A_store_that_cannot_be_written_keeps_the_old_file_and_says_so_once()
+    public void When_the_copy_before_is_damaged_too_it_is_set_aside_as_well_and_neither_is_written_over()
     {
         Save("coins", 1);
-        Directory.CreateDirectory(FilePath + ".tmp");
         Save("coins", 2);
+        host.Relaunch(() =>
+        {
+            File.WriteAllText(FilePath, "{\"coins\": 2");
+            File.WriteAllText(FilePath + ".bak", "{\"coins\": 1");
+        });
         Save("coins", 3);
-        Assert.Equal((3, 1), (Preferences.GetInt("coins"), host.World.Device.Notices.Count));
+        Save("coins", 4);
+        Assert.Equal(
+            ("{\"coins\": 2", "{\"coins\": 1"),
+            (SetAside("preferences.json.damaged-*"), SetAside("preferences.json.bak.damaged-*"))
+        );
+        Assert.Equal("Your save was damaged and could not be recovered.", Assert.Single(host.World.Device.Notices));
+    }
+
+    [Theory]
+    [InlineData("a folder in the way")]
+    [InlineData("a full disk")]
+    [InlineData("no room for the copy")]
+    public void A_save_that_fails_keeps_the_old_file_whole_and_leaves_no_part_of_itself(string fault)
+    {
+        Save("coins", 1);
+        Save("coins", 2);
+        byte[] before = File.ReadAllBytes(FilePath);
+        string blocked = fault switch
+        {
+            "a folder in the way" => Directory.CreateDirectory(FilePath + ".tmp").FullName,
+            "a full disk" => File.CreateSymbolicLink(FilePath + ".tmp", "/dev/full").FullName,
+            _ => Directory.CreateDirectory(Replaced(FilePath + ".bak")).FullName,
+        };
+        Save("coins", 3);
+        Assert.True(Preferences.SavesFailing);
+        Assert.Equal(before, File.ReadAllBytes(FilePath));
+        Assert.False(File.Exists(FilePath + ".tmp"), "A part of the save is left");
+
+        if (Directory.Exists(blocked))
+            Directory.Delete(blocked);
+        Save("coins", 4);
+        Assert.False(Preferences.SavesFailing);
         host.Relaunch();
-        Assert.Equal(1, Preferences.GetInt("coins"));
+        Assert.Equal(4, Preferences.GetInt("coins"));
+    }
+
+    [Fact]
+    public void Failures_close_together_share_a_notice_and_a_later_one_tells_again()
+    {
+        Queue<string> notices = host.World.Device.Notices;
+        string blocked = Directory.CreateDirectory(FilePath + ".tmp").FullName;
+        Save("coins", 1);
+        host.Run(10);
+        Save("coins", 2);
+        Assert.Single(notices);
+
+        // The player is shown it; what fails while he reads it is what he has just been told.
+        notices.Dequeue();
+        host.Step();
+        host.Run(3);
+        Save("coins", 3);
+        Assert.Empty(notices);
+        host.Run(2);
+        Save("coins", 4);
+        Assert.Single(notices);
+
+        // Once a save has got through, the next failure is news at once.
+        notices.Clear();
+        Directory.Delete(blocked);
+        Save("coins", 5);
+        Directory.CreateDirectory(blocked);
+        Save("coins", 6);
+        Assert.Equal("Your progress cannot be saved: the data folder cannot be written.", Assert.Single(notices));
     }
 
     [Fact]
@@ -68,6 +132,14 @@ public sealed class PreferenceTests : IDisposable
             Assert.Null(DataFolderLock.TryTake(host.DataFolder));
         using DataFolderLock? later = DataFolderLock.TryTake(host.DataFolder);
         Assert.NotNull(later);
+    }
+
+    string SetAside(string pattern) => File.ReadAllText(Assert.Single(Directory.GetFiles(host.DataFolder, pattern)));
+
+    static string Replaced(string file)
+    {
+        File.Delete(file);
+        return file;
     }
 
     void Save(string key, int value)

@@ -19,6 +19,20 @@ public static partial class Layout
         return part;
     }
 
+    /// <summary>One line that stays while the saves fail, and goes with the first that is written; 24 high.</summary>
+    public static Widget SavesFailingLine(this Widget parent, At at)
+    {
+        Widget line = parent.Group("SavesFailing", at);
+        line.Icon(At.Left(0, 0, 16, 16), Icons.Warning, Theme.Amber);
+        line.Text(
+            "Label",
+            At.Fill(24, 0, 0, 0),
+            "Your progress is not being saved.",
+            Theme.Note.In(Theme.Amber).Shadowed
+        );
+        return line.ShownWhile(() => Preferences.SavesFailing);
+    }
+
     /// <summary>Sets the children placed at its middle side by side, closing the gaps that hidden ones leave.</summary>
     public static Widget Row(this Widget parent, string name, At at, float pitch)
     {

@@ -16,7 +16,10 @@ public sealed class ShowMessage : Component
     public required Tween[] ta;
     public float showTime = 4;
 
-    /// <summary>Game time, as the fade-out is, so that a notice never fades the next one early however long the frames.</summary>
+    /// <summary>
+    /// Game time, as the fade-out is, so that a notice never fades the next one early however long the frames. Any
+    /// toast holds the notices back: one that comes with "Buy Success" is read after it, for its whole time.
+    /// </summary>
     float nextNoticeTime;
 
     protected override int Order => -10;
@@ -44,7 +47,6 @@ public sealed class ShowMessage : Component
         Queue<string> notices = DeviceState.Current.Notices;
         if (Clock.Now < nextNoticeTime || notices.Count == 0 || Loading.Covers)
             return;
-        nextNoticeTime = Clock.Now + showTime;
         showMsg(notices.Dequeue());
     }
 
@@ -52,6 +54,7 @@ public sealed class ShowMessage : Component
     {
         guiText.Text = text;
         msgPanel.SetActive(true);
+        nextNoticeTime = Clock.Now + showTime;
         foreach (Tween fade in ta)
         {
             fade.Duration = FadeInSeconds;
