@@ -90,4 +90,17 @@ interrupt "being minimised" xdotool windowminimize --sync "$window"
 reshape
 eventually "the match goes on" is_playing
 quit
+
+# refused PATH WHAT: a --data that can never be a folder stops the game in one line, before any window opens.
+refused() {
+  local said
+  ! said=$(timeout 30 "$root/play.sh" --data "$1" 2>&1) || fail "--data $2 was taken"
+  [[ $said == "--data cannot be a folder: "* && $said != *$'\n'* ]] || fail "--data $2 was refused with: $said"
+}
+touch "$data/plain"
+ln -s loop "$data/loop"
+refused "$data/plain" "naming a file"
+refused "$data/plain/saves" "under a file"
+refused "$data/loop" "naming a link to itself"
+refused "$data/$(printf 'x%.0s' {1..300})" "with too long a name"
 echo "The window holds"

@@ -31,6 +31,8 @@ int Play(ParseResult options)
     if (options.GetValue(data) is "")
         return Failure.Report("--data takes the name of a folder.");
     string folder = Path.GetFullPath(options.GetValue(data) ?? UsualDataFolder());
+    if (options.GetValue(data) is not null && DataFolder.WhyNever(folder) is { } never)
+        return Failure.Report($"--data cannot be a folder: {never}.");
     using DataFolderLock? folderLock = DataFolderLock.TryTake(folder);
     if (folderLock is null)
         return Failure.Report(
