@@ -36,6 +36,7 @@ public static class MenuTour
         [
             ("modes", ""),
             ("weapons", "BeginButtom Weapon1"),
+            ("weapon-ak47", "Weapon2"),
             ("weapon-locked", "Weapon3"),
             ("equipment", "1Equip 3Item2"),
             ("grenade-bought", "Frame2/ButtonBuy"),

@@ -3,6 +3,8 @@ namespace Vantage.Game.Tests;
 public sealed class MenuTests : IDisposable
 {
     const string NoCoins = "Not Enough Coins.";
+    const string SoldInTheLobbies = "Sold in the Sniper and Missions lobbies";
+    const string SoldAtTheCheckToo = "Sold at the loadout check and in the Sniper and Missions lobbies";
 
     readonly Host host = new();
 
@@ -86,6 +88,38 @@ public sealed class MenuTests : IDisposable
         {
             host.ClickThrough($"LW{gun + 1} UnlockButton");
             Assert.Equal((gun, true), (Player.curSelectedGun, GameR.weaponManager.GetCurSelectWeapon().active));
+        }
+    }
+
+    [Fact]
+    public void The_survival_armory_names_the_loadout_check_for_the_weapon_it_sells_and_for_no_other()
+    {
+        OpenWith(100_000, MenuFlow.Survival);
+        host.Click("BeginButtom");
+        NotesMatchTheLoadoutCheck(recommended: "AK47");
+        host.ClickThrough("BeginButtom UnlockGold BackBottom");
+        NotesMatchTheLoadoutCheck(recommended: null);
+    }
+
+    /// <summary>Goes from the armory to the loadout check and back, then reads the note of each weapon not owned.</summary>
+    void NotesMatchTheLoadoutCheck(string? recommended)
+    {
+        host.Click("BeginButtom");
+        RecommandEquiped check = RecommandEquiped.recommandEquipedScript;
+        Assert.Equal(recommended, host.Shows("Recommended/Name") ? check.recommandGunName.Text : null);
+        host.Click("BackBottom");
+
+        Label note = Scene.Find<WeaponUI>()!.weaponObj.FindNamed("Where")!.Get<Label>();
+        foreach ((int position, WeaponR weapon) in GameR.weaponManager.weapons.Index())
+        {
+            if (weapon.active || weapon.price == 0)
+                continue;
+            host.Click($"Weapon{position}");
+            host.Step();
+            Assert.Equal(
+                (weapon.name, weapon.name == recommended ? SoldAtTheCheckToo : SoldInTheLobbies),
+                (weapon.name, note.Text)
+            );
         }
     }
 

@@ -6,14 +6,21 @@ public static class WeaponRecommend
     public static readonly int[] WR1 = [2];
     public static readonly int[] WR2 = [1];
 
+    static readonly int[][] lists = [WR1, WR2];
+
     /// <summary>One that is not owned, from the first list that has any; else -1.</summary>
-    public static int getRecommendWeaponIndex()
-    {
-        foreach (int[] list in (int[][])[WR1, WR2])
-            if (Array.FindAll(list, index => !GameR.weaponManager.GetWeapon(index).active) is [_, ..] candidates)
-                return Dice.Pick(candidates);
-        return -1;
-    }
+    public static int getRecommendWeaponIndex() =>
+        FirstListWithUnowned() is { } list ? Dice.Pick(Array.FindAll(list, IsUnowned)) : -1;
+
+    /// <summary>Whether the loadout check may recommend it as things stand, and so sell it.</summary>
+    public static bool MayRecommend(WeaponR weapon) =>
+        !weapon.active
+        && FirstListWithUnowned() is { } list
+        && list.Contains(GameR.weaponManager.weapons.IndexOf(weapon));
+
+    static int[]? FirstListWithUnowned() => Array.Find(lists, list => Array.Exists(list, IsUnowned));
+
+    static bool IsUnowned(int index) => !GameR.weaponManager.GetWeapon(index).active;
 }
 
 /// <summary>Turns a displayed weapon.</summary>

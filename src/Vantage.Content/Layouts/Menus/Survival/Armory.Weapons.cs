@@ -104,16 +104,19 @@ static partial class Armory
 
         Sprite locked = panel.Box("Locked", row, Theme.Sunken, Theme.CardShape.Fill);
         locked.Icon(At.Left(12, 0, 16, 16), Icons.Lock, Theme.Muted);
-        Label where = locked.Text("Where", At.Fill(36, 0, 92, 0), "", Theme.Note);
-        where.EachFrame(label =>
-            label.Text =
-                tab.Shown.price > 0 ? "Sold in the Sniper and Missions lobbies" : "Bought by the piece, under Equipment"
-        );
+        Label where = locked.Text("Where", At.Fill(36, 0, 92, 0), "", Theme.Note.Wrapped);
+        where.EachFrame(label => label.Text = WhereSold(tab.Shown));
         tab.unlockPrice = locked
             .Text("Price", At.Right(6, 0, 60, 24), "", Theme.Figure.Sized(15))
             .With(price => price.Coin(At.Left(-21, 0, 16, 16)));
         tab.unlockYuan = locked.Text("Cash", At.Center(0), "", Theme.Note);
     }
+
+    /// <summary>The loadout check, one CONTINUE away, sells the weapon that it recommends.</summary>
+    static string WhereSold(WeaponR weapon) =>
+        weapon.price <= 0 ? "Bought by the piece, under Equipment"
+        : WeaponRecommend.MayRecommend(weapon) ? "Sold at the loadout check and in the Sniper and Missions lobbies"
+        : "Sold in the Sniper and Missions lobbies";
 
     static SceneObject UpgradeFlash(Widget sheet)
     {
