@@ -40,6 +40,54 @@ public sealed class MatchAdsTests : SdkFixture
         Assert.False(Host.Shows("BtnGame1"));
     }
 
+    [Fact]
+    public void The_rewarded_ad_counts_down_to_what_it_brings_coins_or_the_weapon_on_trial()
+    {
+        LaunchAndLoad();
+        StartMatch();
+        Host.Tap(Key.Escape);
+        Host.Click("FreeCoins");
+        WatchUntilTheEnd(countdown: "Your reward comes in", picture: "Coin");
+        Host.Click("Resume");
+
+        Host.Load(GameR.mapManager.CurSceneName);
+        Host.Click("BtnTryWp");
+        WeaponR lent = GameR.weaponManager.GetWeapon(
+            Array.FindIndex(TryWpUI.Instance.ImgWps, image => image.ActiveSelf)
+        );
+        WatchUntilTheEnd(countdown: $"{lent.name} for this match in", picture: "Weapon", lent.spriteName);
+        Assert.Equal(lent, GameR.weaponManager.GetCurSelectWeapon());
+
+        Host.OpenMenu();
+        Host.Click("FreeCoins");
+        WatchUntilTheEnd(countdown: "Your reward comes in", picture: "Coin");
+    }
+
+    /// <summary>Reads the countdown and what stands beside it, then sees the ad out and closes it.</summary>
+    void WatchUntilTheEnd(string countdown, string picture, string? spriteName = null)
+    {
+        Host.RunUntil(() => Network.Showing is not null);
+        Host.Run(1);
+        SceneObject plate = Scene.FindNamed("Rewarded")!.FindNamed("Reward")!;
+        Assert.Contains(
+            Host.Texts(),
+            text => text.StartsWith(countdown, StringComparison.Ordinal) && text.EndsWith(" s")
+        );
+        Assert.Empty(Host.LayoutFaults());
+        Assert.Equal(
+            [picture],
+            plate
+                .Children.Where(child => child.ActiveSelf && child.Name is not ("Label" or "Edge"))
+                .Select(child => child.Name)
+        );
+        if (spriteName is not null)
+            Assert.Equal(spriteName, plate.Child(picture).Get<Sprite>().SpriteName);
+        Host.Run(8);
+        Assert.Contains("Reward earned: close to collect", Host.Texts());
+        Host.CloseAd();
+        Host.Run(1);
+    }
+
     void StartMatch()
     {
         Host.StartMatch(GameMode.CompetitiveMode);

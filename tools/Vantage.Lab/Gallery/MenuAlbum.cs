@@ -23,11 +23,17 @@ sealed class MenuAlbum() : Album("menu")
         Host host = studio.Host;
         host.Relaunch();
 
-        // The first match of a profile has no weapon on trial.
+        // The ads start in the menu. The first match of a profile has no weapon on trial.
+        host.OpenMenu();
         host.StartMatch(GameMode.MixedMode);
         host.Load("map1");
         host.RunUntil(() => host.Shows("Bottom/BtnClose"));
         studio.Snap("offer-trial");
+        host.Click("BtnTryWp");
+        host.RunUntil(() => host.World.AdNetwork.Showing is not null);
+        host.Run(1);
+        studio.Snap("offer-trial-ad");
+        host.CloseAd();
         host.DeclineTrial();
         host.Hold(Bindings.FreePointer);
         host.Step();

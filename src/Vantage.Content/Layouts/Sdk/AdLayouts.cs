@@ -10,15 +10,33 @@ static class AdLayouts
 
     public static Widget Interstitial() => Poster("Interstitial", length: 0).Canvas;
 
+    /// <summary>Made as the ad opens, so it shows what this one brings: coins, or the weapon that the trial lends.</summary>
     public static Widget Rewarded()
     {
         (Canvas canvas, Widget page, Label line, AdProduct product) = Poster("Rewarded", SpotLength);
-        Sprite plate = page.Framed("Reward", At.BottomLeft(16, 20, 256, 32), Theme.ButtonShape, Theme.Smoke);
-        plate.Coin(At.Left(10, 0, 18, 18));
+        WeaponR? lent = TryWpUI.OnOffer;
+        Sprite plate = page.Framed(
+            "Reward",
+            At.BottomLeft(16, 20, lent is null ? 256 : 296, 32),
+            Theme.ButtonShape,
+            Theme.Smoke
+        );
+        float words = 36;
+        if (lent is null)
+            plate.Coin(At.Left(10, 0, 18, 18));
+        else
+        {
+            plate.Named("Weapon", At.Left(8, 0, 60, 28), lent.spriteName);
+            words = 76;
+        }
         canvas.Owner.Add(
-            new SpotPlayer(product.Lines, line)
+            new SpotPlayer(
+                product.Lines,
+                line,
+                lent is null ? "Your reward comes in" : $"{lent.name} for this match in"
+            )
             {
-                Status = plate.Text("Label", At.Fill(36, 0, 8, 0), "", Theme.Heading.Sized(11)),
+                Status = plate.Text("Label", At.Fill(words, 0, 8, 0), "", Theme.Heading.Sized(11)),
                 Progress = page.Bar("Progress", At.BottomRow(0, 4)),
             }
         );
@@ -49,7 +67,8 @@ static class AdLayouts
     }
 
     /// <summary>Goes through a spot's lines, and tells how long there is to go.</summary>
-    sealed class SpotPlayer(string[] lines, Label line) : Component
+    /// <param name="coming">What the count of seconds follows.</param>
+    sealed class SpotPlayer(string[] lines, Label line, string coming) : Component
     {
         /// <summary>The share of a line's time that it takes to fade in.</summary>
         const float FadeShare = 0.15f;
@@ -66,7 +85,7 @@ static class AdLayouts
             (line.Text, line.Alpha) = (lines[shown], (position - shown) / FadeShare);
 
             if (spot.SecondsLeft > 0)
-                Status.Print($"Your reward comes in {MathF.Ceiling(spot.SecondsLeft)} s");
+                Status.Print($"{coming} {MathF.Ceiling(spot.SecondsLeft)} s");
             else
                 (Status.Text, Status.Color) = ("Reward earned: close to collect", Theme.Green);
         }

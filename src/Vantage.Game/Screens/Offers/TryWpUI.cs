@@ -29,6 +29,12 @@ public sealed class TryWpUI : Component
 
     static WeaponManagerR Weapons => GameR.weaponManager;
 
+    /// <summary>The weapon that the offer on the screen lends for watching an ad; null while there is none.</summary>
+    public static WeaponR? OnOffer =>
+        Instance is { IsDestroyed: false, TryWpUIPanel.ActiveSelf: true, rWeaponIndex: >= 0 } offer
+            ? Weapons.GetWeapon(offer.rWeaponIndex)
+            : null;
+
     public void Show()
     {
         if (Preferences.GetInt(FirstPlayKey, -1) == -1)
