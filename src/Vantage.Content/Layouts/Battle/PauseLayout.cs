@@ -31,7 +31,7 @@ static class PauseLayout
             "Look smoothing"
         );
         panel.Button("Game1", At.TopRight(24, 228, 256, 36), "Try our new game", ButtonLook.Quiet, Icons.Download);
-        page.SavesFailingLine(At.Center(0, -140, 208, 24));
+        page.SavesFailingLine(At.Center(0, -140, 232, 24));
 
         PauseUI pause = canvas.Owner.Add(
             new PauseUI

@@ -19,17 +19,15 @@ public static partial class Layout
         return part;
     }
 
-    /// <summary>One line that stays while the saves fail, and goes with the first that is written; 24 high.</summary>
+    /// <summary>
+    /// One line that stays while the saves fail, and goes with the first that is written. On a plate of smoke, so that
+    /// it reads over any backdrop; 232 x 24 holds it.
+    /// </summary>
     public static Widget SavesFailingLine(this Widget parent, At at)
     {
-        Widget line = parent.Group("SavesFailing", at);
-        line.Icon(At.Left(0, 0, 16, 16), Icons.Warning, Theme.Amber);
-        line.Text(
-            "Label",
-            At.Fill(24, 0, 0, 0),
-            "Your progress is not being saved.",
-            Theme.Note.In(Theme.Amber).Shadowed
-        );
+        Sprite line = parent.Framed("SavesFailing", at, Theme.CardShape, Theme.Smoke);
+        line.Icon(At.Left(8, 0, 16, 16), Icons.Warning, Theme.Red);
+        line.Text("Label", At.Fill(32, 0, 8, 0), "Your progress is not being saved.", Theme.Note.In(Theme.Text));
         return line.ShownWhile(() => Preferences.SavesFailing);
     }
 

@@ -31,7 +31,7 @@ static class TitlePage
             tagline,
             Theme.Caption.Sized(12).In(Theme.Text.Shade(0.85f)).Shadowed
         );
-        page.SavesFailingLine(At.BottomLeft(Margin, 56, 240, 24));
+        page.SavesFailingLine(At.BottomLeft(Margin, 56, 232, 24));
         return page;
     }
 

@@ -72,7 +72,7 @@ static class SurvivalFlow
         page.Button("BeginButtom", MenuKit.MainAction, "Continue", ButtonLook.Primary, Icons.Next);
         page.HandledBy(pages.Owner.Add(new ModeUI { modeUI = page.Owner, selecteds = markers }).ModeBtnResponse);
         page.FlowTabs();
-        page.SavesFailingLine(At.TopRight(64, 20, 304, 24));
+        page.SavesFailingLine(At.TopRight(64, 20, 232, 24));
         pages.Owner.Add(new GCountAndAiUI { settingGCAIUI = page.Group("CountAndSkill").Owner });
     }
 }
