@@ -147,6 +147,39 @@ public sealed class WeaponTests : PlayerStory
         Assert.Equal(grenades - 1, grenade.clips + grenade.bullets);
     }
 
+    [Theory]
+    [InlineData("fallen")]
+    [InlineData("time up")]
+    [InlineData("won")]
+    [InlineData("left from the pause")]
+    public void A_grenade_pulled_just_before_the_match_ends_never_leaves_the_hand(string end)
+    {
+        ThrowGrenade();
+        Host.Run(0.9f);
+        switch (end)
+        {
+            case "fallen":
+                Player.ApplyDamage(Profile.blood + 1);
+                break;
+            case "time up":
+                (GameR.gameManager.bGameOver, GameR.gameManager.bWin) = (true, false);
+                OverUI.overUIScript.ShowGameOver(OverUI.TimeUp);
+                break;
+            case "won":
+                WaveManager.Win();
+                break;
+            default:
+                Host.Tap(Key.Escape);
+                Host.Click("Exit");
+                break;
+        }
+        for (int frame = 0; frame < 90 && !GameR.InMenuScene; frame++)
+        {
+            Host.Step();
+            Assert.Null(Scene.Find<Bomb>());
+        }
+    }
+
     [Fact]
     public void A_switch_that_the_HUD_interrupts_still_ends_with_the_profiles_weapon_in_hand()
     {

@@ -45,6 +45,12 @@ public sealed partial class WeaponBehavior
 
     bool IntervalHasPassed => Clock.Now - shootStartTime >= fireRate;
 
+    /// <summary>
+    /// The player stands and the match has neither ended nor is being left. After an end the fire button is gone, so
+    /// a weapon acts no more, and a blast would hurt and kill for a match whose results are already booked.
+    /// </summary>
+    static bool FightGoesOn => Profile.IsAlive && !GameR.gameManager.bGameOver && GameR.gameState != GameState.PROGRESS;
+
     public void Fire()
     {
         if (bulletsLeft <= 0 || !IntervalHasPassed)
@@ -131,10 +137,12 @@ public sealed partial class WeaponBehavior
     /// <summary>
     /// The grenade leaves a second after the press whatever the player does meanwhile: the round was spent at the
     /// press, so a switch to another weapon must not swallow it. A delayed call, unlike a routine, outlives the slot's
-    /// deactivation.
+    /// deactivation, and so it asks itself whether the fight is still on, as the trigger does.
     /// </summary>
     void BomeToReady()
     {
+        if (!FightGoesOn)
+            return;
         SceneObject grenade = GamePlayR.gameRes.bombalone.Copy(muzzleFlash!.Position, Quaternion.Identity);
         grenade.Get<RigidBody>().AddForce(Eye.Forward * ThrowForce, ForceMode.Force);
         if (Owner.IsActive)
