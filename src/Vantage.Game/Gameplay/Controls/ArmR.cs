@@ -12,7 +12,10 @@ public sealed class ArmR : Component
 
     public static SceneObject? Instacne;
 
-    /// <summary>How far the bars open, in layout units.</summary>
+    /// <summary>
+    /// How far the bars open, in pixels: the match start scales it by the window's width, as the layout is fitted to
+    /// the window by hand.
+    /// </summary>
     public static float lSize = 8;
 
     /// <summary>Top, bottom, left and right, each placed where it rests.</summary>
@@ -72,11 +75,11 @@ public sealed class ArmR : Component
 
     protected override void OnFrame() => canvas.Enabled = Clock.Scale > 0;
 
-    void MoveBars(float units, float rate)
+    void MoveBars(float pixels, float rate)
     {
         for (int bar = 0; bar < preArmsPos.Length; bar++)
         {
-            Vector2 target = preArmsPos[bar] + Outward[bar] * units;
+            Vector2 target = preArmsPos[bar] + Outward[bar] * pixels / canvas.PixelsPerUnit;
             arms[bar].Position = Vector2.Lerp(arms[bar].Position, target, Maths.Clamp01(Clock.Delta * rate));
         }
     }

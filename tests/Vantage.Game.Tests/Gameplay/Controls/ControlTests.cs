@@ -30,10 +30,19 @@ public sealed class ControlTests
         Assert.True(GamePlayR.arm.arms[0].Position.Y > rest + 2);
     }
 
-    [Theory]
-    [InlineData(1280, 768)]
-    [InlineData(1920, 1080)]
-    public void The_crosshair_opens_by_its_spread_in_layout_units_at_every_window_size(int width, int height)
+    [Fact]
+    public void The_crosshair_held_open_stands_as_far_out_beside_the_HUD_at_every_window_size()
+    {
+        var (small, large) = (OpeningAt(1280, 768), OpeningAt(1920, 1080));
+        Assert.InRange(large.Units / small.Units, 0.9f, 1.1f);
+
+        // The match start sizes the spread by the window's width already, so it counts in pixels.
+        Assert.Equal(small.Spread, small.Pixels, 0.5f);
+        Assert.Equal(large.Spread, large.Pixels, 0.5f);
+    }
+
+    /// <summary>How far the top bar stands out from its rest when held open, and the spread in force.</summary>
+    static (float Units, float Pixels, float Spread) OpeningAt(int width, int height)
     {
         using var host = new Host();
         host.World.ScreenSize = new(width, height);
@@ -44,7 +53,8 @@ public sealed class ControlTests
         // The second rig's walk holds the bars open.
         PlayerRManager.player.moveSpeed = 1;
         host.Run(1);
-        Assert.Equal(ArmR.lSize, top.Position.Y - rest, 0.5f);
+        float units = top.Position.Y - rest;
+        return (units, units * GamePlayR.canvas.Get<Canvas>().PixelsPerUnit, ArmR.lSize);
     }
 
     [Fact]
