@@ -70,6 +70,31 @@ public sealed class SoundSwitchTests : IDisposable
     }
 
     [Theory]
+    [InlineData("walks into the minefield", 4, "mine-armed", "explosion")]
+    [InlineData("stands by a drum that goes off", 4, "explosion")]
+    public void With_the_sound_on_the_world_is_heard_when_the_player(string story, int map, params string[] clips)
+    {
+        host.StartQuietMatch(GameMode.CompetitiveMode, map);
+        Act(story);
+        Assert.Subset(heard.Select(clip => clip.Name).ToHashSet(), clips.ToHashSet());
+    }
+
+    [Fact]
+    public void A_lifts_motor_hums_on_unbroken_while_the_lift_runs()
+    {
+        host.StartQuietMatch(GameMode.CompetitiveMode, 4);
+        int[] Motors() =>
+            [.. host.World.Mixer.Voices.ToArray().Where(voice => voice.Clip.Name == "motor").Select(voice => voice.Id)];
+        int[] first = Motors();
+        Assert.NotEmpty(first);
+        for (int frame = 0; frame < 180; frame++)
+        {
+            host.Step();
+            Assert.Equal(first, Motors());
+        }
+    }
+
+    [Theory]
     [InlineData("dives into the pond", 3, "underwater")]
     [InlineData("waits under the lift", 4, "motor")]
     public void A_loop_stops_in_the_frame_the_sound_is_switched_off_and_starts_again_when_it_is_back_on(
