@@ -59,6 +59,7 @@ sealed class PreferenceStore
             file.Write(Values);
             changed = Failing = false;
             noticeShownAt = double.NegativeInfinity;
+            Withdraw();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -66,6 +67,18 @@ sealed class PreferenceStore
             Failing = true;
             Tell();
         }
+    }
+
+    /// <summary>A failure that the player has not yet been told of is no longer true once a save gets through.</summary>
+    void Withdraw()
+    {
+        if (!noticeWaiting)
+            return;
+        string[] others = [.. notices.Where(notice => notice != FailureNotice)];
+        notices.Clear();
+        foreach (string notice in others)
+            notices.Enqueue(notice);
+        noticeWaiting = false;
     }
 
     /// <summary>Once for failures close together: a notice that still waits, or has just been shown, covers this one.</summary>

@@ -36,13 +36,7 @@ public sealed class SaveFailureTests : IDisposable
         host.OpenMenu(MenuFlow.Survival);
         host.Run(6);
         host.ClickThrough("BeginButtom Weapon0 Upgrade");
-        List<string?> seen = [];
-        for (int frame = 0; frame < 10 * 60; frame++)
-        {
-            host.Step();
-            ShowMessage toast = ShowMessage.msg!;
-            seen.Add(toast.msgPanel.IsActive && toast.msgPanel.Get<Widget>().Alpha > 0 ? toast.guiText.Text : null);
-        }
+        List<string?> seen = Toasts(10);
         int success = seen.FindIndex(text => text?.StartsWith("Buy Success") == true);
         int told = seen.FindIndex(text => text == Notice);
         Assert.InRange(success, 0, told - 1);
@@ -58,5 +52,35 @@ public sealed class SaveFailureTests : IDisposable
         PlayerRManager.player.setCoins(5);
         host.Step(2);
         Assert.DoesNotContain(Line, host.Texts());
+    }
+
+    [Fact]
+    public void A_failure_that_a_later_save_made_good_is_never_told()
+    {
+        PlayerRManager.player.setCoins(100_000);
+        host.OpenMenu(MenuFlow.Survival);
+        host.Run(6);
+        Directory.CreateDirectory(Blocker);
+        host.ClickThrough("BeginButtom Weapon0 Upgrade");
+        host.Run(1);
+        Directory.Delete(Blocker);
+        host.ClickThrough("Upgrade");
+        Assert.False(Preferences.SavesFailing);
+        List<string?> seen = Toasts(12);
+        Assert.Contains(seen, text => text?.StartsWith("Buy Success") == true);
+        Assert.DoesNotContain(Notice, seen);
+    }
+
+    /// <summary>What the toast shows in each frame of the next seconds; null while it shows nothing.</summary>
+    List<string?> Toasts(float seconds)
+    {
+        List<string?> seen = [];
+        for (int frame = 0; frame < seconds / host.FrameSeconds; frame++)
+        {
+            host.Step();
+            ShowMessage toast = ShowMessage.msg!;
+            seen.Add(toast.msgPanel.IsActive && toast.msgPanel.Get<Widget>().Alpha > 0 ? toast.guiText.Text : null);
+        }
+        return seen;
     }
 }
