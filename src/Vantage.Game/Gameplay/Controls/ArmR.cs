@@ -13,10 +13,17 @@ public sealed class ArmR : Component
     public static SceneObject? Instacne;
 
     /// <summary>
-    /// How far the bars open, in pixels: the match start scales it by the window's width, as the layout is fitted to
-    /// the window by hand.
+    /// How far the bars open, in pixels of the window as it is now. The match start sets it by the window's width, as
+    /// the layout is fitted to the window by hand; it is kept as a share of that width, so that a window that changes
+    /// size mid-match keeps the crosshair's look.
     /// </summary>
-    public static float lSize = 8;
+    public static float lSize
+    {
+        get => spreadPerWidth * AdjustGui.xScale;
+        set => spreadPerWidth = value / AdjustGui.xScale;
+    }
+
+    static float spreadPerWidth = 8;
 
     /// <summary>Top, bottom, left and right, each placed where it rests.</summary>
     public required Widget[] arms;

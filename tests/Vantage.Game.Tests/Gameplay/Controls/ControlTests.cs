@@ -41,8 +41,26 @@ public sealed class ControlTests
         Assert.Equal(large.Spread, large.Pixels, 0.5f);
     }
 
-    /// <summary>How far the top bar stands out from its rest when held open, and the spread in force.</summary>
-    static (float Units, float Pixels, float Spread) OpeningAt(int width, int height)
+    [Theory]
+    [InlineData(1280, 768, 2560, 1536)]
+    [InlineData(1920, 1080, 800, 480)]
+    public void The_crosshair_keeps_its_look_beside_the_HUD_when_the_window_changes_size_mid_match(
+        int width,
+        int height,
+        int toWidth,
+        int toHeight
+    )
+    {
+        var (resized, started) = (OpeningAt(width, height, new(toWidth, toHeight)), OpeningAt(toWidth, toHeight));
+        Assert.InRange(resized.Units / started.Units, 0.95f, 1.05f);
+        Assert.Equal(resized.Spread, resized.Pixels, 0.5f);
+    }
+
+    /// <summary>
+    /// How far the top bar stands out from its rest when held open, and the spread in force; with the window changed
+    /// to another size once the match is under way, if one is given.
+    /// </summary>
+    static (float Units, float Pixels, float Spread) OpeningAt(int width, int height, Vector2? resized = null)
     {
         using var host = new Host();
         host.World.ScreenSize = new(width, height);
@@ -53,6 +71,11 @@ public sealed class ControlTests
         // The second rig's walk holds the bars open.
         PlayerRManager.player.moveSpeed = 1;
         host.Run(1);
+        if (resized is { } size)
+        {
+            host.World.ScreenSize = size;
+            host.Run(1);
+        }
         float units = top.Position.Y - rest;
         return (units, units * GamePlayR.canvas.Get<Canvas>().PixelsPerUnit, ArmR.lSize);
     }
