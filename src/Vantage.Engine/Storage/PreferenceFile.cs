@@ -10,6 +10,9 @@ sealed class PreferenceFile(string folder)
 
     readonly string path = Path.Combine(folder, "preferences.json");
 
+    /// <summary>Damaged files that could not be set aside yet, as in a folder that cannot be written.</summary>
+    readonly List<string> damaged = [];
+
     string Backup => path + ".bak";
 
     /// <summary>The newest whole copy, and what the player should be told about it, if anything.</summary>
@@ -20,18 +23,23 @@ sealed class PreferenceFile(string folder)
         if (!File.Exists(path) && !File.Exists(Backup))
             return ([], null);
 
-        SetAside(path);
+        SetAsideNowOrLater(path);
         if (Read(Backup) is { } older)
             return (older, "Your save was damaged. The last good copy was loaded.");
 
         // The next saves would write over it, and the player may still have a use for what it holds.
-        SetAside(Backup);
+        SetAsideNowOrLater(Backup);
         return ([], "Your save was damaged and could not be recovered.");
     }
 
     /// <summary>Whenever the process dies, the file is either the old one or the new one.</summary>
     public void Write(Dictionary<string, object> values)
     {
+        // The write would take the damaged file's name, or delete it as the copy before.
+        damaged.RemoveAll(SetAside);
+        if (damaged.Count > 0)
+            throw new IOException("The damaged save must be set aside first.");
+
         string temporary = path + ".tmp";
         try
         {
@@ -101,22 +109,33 @@ sealed class PreferenceFile(string folder)
         }
     }
 
-    /// <summary>Under a name of its own, beside any copy set aside before, so that it can still be looked at by hand.</summary>
-    static void SetAside(string file)
+    void SetAsideNowOrLater(string file)
+    {
+        if (!SetAside(file))
+            damaged.Add(file);
+    }
+
+    /// <summary>
+    /// Under a name of its own, beside any copy set aside before, so that it can still be looked at by hand. False
+    /// while it cannot be moved.
+    /// </summary>
+    static bool SetAside(string file)
     {
         try
         {
             if (!File.Exists(file))
-                return;
+                return true;
             string stamped = $"{file}.damaged-{DateTime.UtcNow:yyyyMMdd-HHmmss-fff}";
             string name = stamped;
             for (int copy = 2; File.Exists(name); copy++)
                 name = $"{stamped}-{copy}";
             File.Move(file, name);
+            return true;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
             Log.Warning($"The damaged save could not be set aside: {error.Message}");
+            return false;
         }
     }
 }

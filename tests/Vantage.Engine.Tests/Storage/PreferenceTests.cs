@@ -68,6 +68,35 @@ public sealed class PreferenceTests : IDisposable
         Assert.Equal("Your save was damaged and could not be recovered.", Assert.Single(host.World.Device.Notices));
     }
 
+    [Fact]
+    public void Damaged_files_that_an_unwritable_folder_kept_in_place_are_set_aside_before_a_save_gets_through()
+    {
+        Save("coins", 1);
+        Save("coins", 2);
+        try
+        {
+            host.Relaunch(() =>
+            {
+                File.WriteAllText(FilePath, "{\"coins\": 2");
+                File.WriteAllText(FilePath + ".bak", "{\"coins\": 1");
+                Writable(host.DataFolder, false);
+            });
+            Save("coins", 3);
+            Assert.True(Preferences.SavesFailing);
+        }
+        finally
+        {
+            Writable(host.DataFolder, true);
+        }
+        Save("coins", 4);
+        Save("coins", 5);
+        Assert.False(Preferences.SavesFailing);
+        Assert.Equal(
+            ("{\"coins\": 2", "{\"coins\": 1"),
+            (SetAside("preferences.json.damaged-*"), SetAside("preferences.json.bak.damaged-*"))
+        );
+    }
+
     [Theory]
     [InlineData("a folder in the way")]
     [InlineData("a full disk")]
@@ -135,6 +164,29 @@ public sealed class PreferenceTests : IDisposable
     }
 
     string SetAside(string pattern) => File.ReadAllText(Assert.Single(Directory.GetFiles(host.DataFolder, pattern)));
+
+    /// <summary>Root may write anywhere, unless the folder is marked immutable.</summary>
+    static void Writable(string folder, bool writable)
+    {
+        if (!Environment.IsPrivilegedProcess)
+            File.SetUnixFileMode(folder, writable ? (UnixFileMode)0b111_101_101 : (UnixFileMode)0b101_101_101);
+        else
+        {
+            using var chattr = System.Diagnostics.Process.Start("chattr", [writable ? "-i" : "+i", folder]);
+            chattr.WaitForExit();
+        }
+        string probe = Path.Combine(folder, "probe");
+        try
+        {
+            File.WriteAllText(probe, "");
+            File.Delete(probe);
+            Assert.True(writable, $"{folder} could not be made unwritable here");
+        }
+        catch (UnauthorizedAccessException)
+        {
+            Assert.False(writable, $"{folder} stays unwritable");
+        }
+    }
 
     static string Replaced(string file)
     {
