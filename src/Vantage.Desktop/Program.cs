@@ -49,7 +49,7 @@ int Play(ParseResult options)
 
         // Opening the window and making the first scene each take a good part of a second, and neither needs the other.
         Task<World> starting = Task.Factory.StartNew(
-            () => Start(options, folder, opening),
+            () => Start(options, folder, folderLock, opening),
             TaskCreationOptions.LongRunning
         );
         using var window = new GameWindow(opening, followsDisplay: true);
@@ -67,12 +67,13 @@ int Play(ParseResult options)
 }
 
 /// <summary>Makes the world and its first frame, which is not drawn: the window may not be open yet.</summary>
-World Start(ParseResult options, string folder, WindowSize opening)
+World Start(ParseResult options, string folder, DataFolderLock folderLock, WindowSize opening)
 {
     var world = new World(
         new WorldOptions
         {
             DataFolder = folder,
+            FolderLock = folderLock,
             Scenes = GameScenes.All,
             Templates = SdkTemplates.All,
             Services = new DesktopServices(),

@@ -14,7 +14,7 @@ public sealed class World : IDisposable
         Current = this;
         Options = options;
         Random = new Random(options.Seed);
-        Preferences = new PreferenceStore(options.DataFolder, Device.Notices, Time);
+        Preferences = new PreferenceStore(options, Device.Notices, Time);
         Scheduler = new Scheduler(Time);
         Graph = new SceneGraph(Time);
         Loader = new SceneLoader(options, Graph, Time);

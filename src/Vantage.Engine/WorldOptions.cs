@@ -6,6 +6,9 @@ public sealed record WorldOptions
     /// <summary>Where the player's own files live.</summary>
     public required string DataFolder { get; init; }
 
+    /// <summary>Asked before each save; none where no other game can share the folder.</summary>
+    public DataFolderLock? FolderLock { get; init; }
+
     public IReadOnlyList<SceneDefinition> Scenes { get; init; } = [];
 
     /// <summary>The templates that <see cref="Resources"/> gives by path.</summary>

@@ -3,36 +3,51 @@ namespace Vantage.Engine;
 /// <summary>Keeps a second game from overwriting the first one's saves. The system lets go of it if the game dies.</summary>
 public sealed class DataFolderLock : IDisposable
 {
-    readonly FileStream? file;
+    readonly string folder;
+    FileStream? file;
 
-    DataFolderLock(FileStream? file) => this.file = file;
+    DataFolderLock(string folder) => this.folder = folder;
 
-    /// <summary>Null when another game holds the folder. A folder that cannot be written needs no guarding.</summary>
+    string Path => System.IO.Path.Combine(folder, "running.lock");
+
+    /// <summary>Null when another game holds the folder.</summary>
     public static DataFolderLock? TryTake(string folder)
     {
-        string path = Path.Combine(folder, "running.lock");
+        var folderLock = new DataFolderLock(folder);
+        return folderLock.Hold() ? folderLock : null;
+    }
+
+    /// <summary>
+    /// True while this game holds the folder, or while the folder cannot be written and so needs no guarding; false once
+    /// another game has taken it. A folder that has become writable is taken here.
+    /// </summary>
+    public bool Hold()
+    {
+        if (file is not null)
+            return true;
         try
         {
             Directory.CreateDirectory(folder);
-            if (!File.Exists(path))
-                File.Create(path).Dispose();
+            if (!File.Exists(Path))
+                File.Create(Path).Dispose();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            return new(null);
+            return true;
         }
 
         try
         {
-            return new(new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.None));
+            file = new FileStream(Path, FileMode.Open, FileAccess.Read, FileShare.None);
+            return true;
         }
         catch (UnauthorizedAccessException)
         {
-            return new(null);
+            return true;
         }
         catch (IOException)
         {
-            return null;
+            return false;
         }
     }
 

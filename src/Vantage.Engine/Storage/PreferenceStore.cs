@@ -12,6 +12,7 @@ sealed class PreferenceStore
     const double SharedNoticeSeconds = 4;
 
     readonly PreferenceFile file;
+    readonly DataFolderLock? folderLock;
     readonly Queue<string> notices;
     readonly Timeline time;
     bool changed;
@@ -19,11 +20,12 @@ sealed class PreferenceStore
     bool noticeWaiting;
     double noticeShownAt = double.NegativeInfinity;
 
-    public PreferenceStore(string folder, Queue<string> notices, Timeline time)
+    public PreferenceStore(WorldOptions options, Queue<string> notices, Timeline time)
     {
         this.notices = notices;
         this.time = time;
-        file = new PreferenceFile(folder);
+        folderLock = options.FolderLock;
+        file = new PreferenceFile(options.DataFolder);
         (Values, string? trouble) = file.Load();
         if (trouble is null)
             return;
@@ -56,6 +58,8 @@ sealed class PreferenceStore
             return;
         try
         {
+            if (folderLock?.Hold() == false)
+                throw new IOException("Another game has taken the data folder.");
             file.Write(Values);
             changed = Failing = false;
             noticeShownAt = double.NegativeInfinity;

@@ -163,6 +163,50 @@ public sealed class PreferenceTests : IDisposable
         Assert.NotNull(later);
     }
 
+    [Fact]
+    public void A_folder_that_could_not_be_written_at_start_is_taken_once_it_can_be()
+    {
+        using DataFolderLock? first = TakenWhileUnwritable(host.DataFolder);
+        Assert.NotNull(first);
+        Assert.True(first.Hold());
+        Assert.Null(DataFolderLock.TryTake(host.DataFolder));
+    }
+
+    [Fact]
+    public void A_game_that_another_beat_to_its_folder_once_it_could_be_written_saves_nothing()
+    {
+        DataFolderLock? first = null;
+        using var game = new Host(configure: options =>
+            options with
+            {
+                FolderLock = first = TakenWhileUnwritable(options.DataFolder),
+            }
+        );
+        using (first)
+        using (DataFolderLock? second = DataFolderLock.TryTake(game.DataFolder))
+        {
+            Assert.NotNull(second);
+            Preferences.Set("coins", 1);
+            Preferences.Save();
+            game.Step();
+            Assert.True(Preferences.SavesFailing);
+            Assert.False(File.Exists(Path.Combine(game.DataFolder, "preferences.json")));
+        }
+    }
+
+    static DataFolderLock? TakenWhileUnwritable(string folder)
+    {
+        Writable(folder, false);
+        try
+        {
+            return DataFolderLock.TryTake(folder);
+        }
+        finally
+        {
+            Writable(folder, true);
+        }
+    }
+
     string SetAside(string pattern) => File.ReadAllText(Assert.Single(Directory.GetFiles(host.DataFolder, pattern)));
 
     /// <summary>Root may write anywhere, unless the folder is marked immutable.</summary>
