@@ -16,11 +16,15 @@ public sealed class SaveFailureTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
-    /// <summary>Each page where the player buys, upgrades, unlocks or collects, and the clicks from the first page.</summary>
+    /// <summary>
+    /// Each page where the player buys, upgrades, unlocks or collects, and those that would tell him that his progress is
+    /// saved, with the clicks from the first page.
+    /// </summary>
     public static TheoryData<MenuFlow, string> Pages =>
         new()
         {
             { MenuFlow.Sniper, "" },
+            { MenuFlow.Sniper, "Quit" },
             { MenuFlow.Sniper, "Play" },
             { MenuFlow.Sniper, "Play Map1" },
             { MenuFlow.Sniper, "Play Weapon" },
@@ -28,6 +32,7 @@ public sealed class SaveFailureTests : IDisposable
             { MenuFlow.Sniper, "Play Shop" },
             { MenuFlow.Sniper, "Play Set" },
             { MenuFlow.Missions, "" },
+            { MenuFlow.Missions, "ExitBtn" },
             { MenuFlow.Missions, "PlayBtn" },
             { MenuFlow.Missions, "PlayBtn 03RescueHostageBtn" },
             { MenuFlow.Missions, "PlayBtn 03RescueHostageBtn PlayBtn" },
@@ -59,6 +64,7 @@ public sealed class SaveFailureTests : IDisposable
         host.ClickThrough(clicks);
         host.Run(1.6f);
         Assert.Contains(Line, host.TextsInFront());
+        Assert.DoesNotContain(host.TextsInFront(), text => text.Contains("progress is saved"));
         Assert.Empty(host.LayoutFaults(banner: true));
     }
 
