@@ -43,6 +43,10 @@ public sealed partial class Host
     /// <summary>The texts on show, back to front.</summary>
     public List<string> Texts() => [.. World.Widgets.Arrange().OfType<Label>().Select(label => label.Text)];
 
+    /// <summary>The texts of the page in front: what lies behind a blocker that covers the screen is left out.</summary>
+    public List<string> TextsInFront() =>
+        [.. LayoutAudit.InFront(World.Widgets).OfType<Label>().Select(label => label.Text)];
+
     List<Widget> Shown(string name) =>
         [
             .. World

@@ -28,7 +28,8 @@ public static class LayoutAudit
         return faults;
     }
 
-    static IEnumerable<string> Faults(WidgetTree tree, bool banner)
+    /// <summary>The widgets on show from the last blocker that covers the screen, back to front.</summary>
+    public static List<Widget> InFront(WidgetTree tree)
     {
         Rect screen = Rect.Between(Vector2.Zero, Screen.Size);
         List<Widget> page = [.. tree.Arrange()];
@@ -36,6 +37,12 @@ public static class LayoutAudit
             0,
             Math.Max(0, page.FindLastIndex(widget => widget.Blocks && Holds(widget.ScreenRect, screen)))
         );
+        return page;
+    }
+
+    static IEnumerable<string> Faults(WidgetTree tree, bool banner)
+    {
+        List<Widget> page = InFront(tree);
 
         List<Widget> controls = page.FindAll(widget =>
             widget.Owner.Find<Control>() is { IsRunning: true } and not ScrollView

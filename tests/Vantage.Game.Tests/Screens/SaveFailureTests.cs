@@ -16,16 +16,100 @@ public sealed class SaveFailureTests : IDisposable
 
     public void Dispose() => host.Dispose();
 
+    /// <summary>
+    /// Each page where the player buys, upgrades, unlocks or collects, and those that would tell him that his progress is
+    /// saved, with the clicks from the first page.
+    /// </summary>
+    public static TheoryData<MenuFlow, string> Pages =>
+        new()
+        {
+            { MenuFlow.Sniper, "" },
+            { MenuFlow.Sniper, "Quit" },
+            { MenuFlow.Sniper, "Play" },
+            { MenuFlow.Sniper, "Play Map1" },
+            { MenuFlow.Sniper, "Play Weapon" },
+            { MenuFlow.Sniper, "Play Defense" },
+            { MenuFlow.Sniper, "Play Shop" },
+            { MenuFlow.Sniper, "Play Set" },
+            { MenuFlow.Missions, "" },
+            { MenuFlow.Missions, "ExitBtn" },
+            { MenuFlow.Missions, "PlayBtn" },
+            { MenuFlow.Missions, "PlayBtn 03RescueHostageBtn" },
+            { MenuFlow.Missions, "PlayBtn 03RescueHostageBtn PlayBtn" },
+            { MenuFlow.Missions, "PlayBtn weaponBtn" },
+            { MenuFlow.Missions, "PlayBtn ShopBtn" },
+            { MenuFlow.Missions, "PlayBtn rankBtn" },
+            { MenuFlow.Missions, "PlayBtn SettingBtn" },
+            { MenuFlow.Survival, "" },
+            { MenuFlow.Survival, "BeginButtom" },
+            { MenuFlow.Survival, "BeginButtom 1Equip" },
+            { MenuFlow.Survival, "BeginButtom 2Shop" },
+            { MenuFlow.Survival, "BeginButtom 3Nature" },
+            { MenuFlow.Survival, "BeginButtom 3Nature UpgradeBtn" },
+            { MenuFlow.Survival, "BeginButtom CoinsBtn" },
+            { MenuFlow.Survival, "BeginButtom BeginButtom" },
+            { MenuFlow.Survival, "BeginButtom BeginButtom BeginButtom" },
+            { MenuFlow.Survival, "BeginButtom BeginButtom BeginButtom BeginButtom" },
+            { MenuFlow.Survival, "BeginButtom BeginButtom BeginButtom BeginButtom BeginButtom" },
+            { MenuFlow.Survival, "BeginButtom BeginButtom BeginButtom BeginButtom BeginButtom Start" },
+        };
+
     [Theory]
-    [InlineData(MenuFlow.Sniper)]
-    [InlineData(MenuFlow.Missions)]
-    [InlineData(MenuFlow.Survival)]
-    public void While_saves_fail_the_first_page_says_so_in_a_line_that_fits(MenuFlow flow)
+    [MemberData(nameof(Pages))]
+    public void While_saves_fail_every_page_that_trades_says_so_in_a_line_that_fits(MenuFlow flow, string clicks)
     {
         Directory.CreateDirectory(Blocker);
+        PlayerRManager.player.setCoins(100_000);
         host.OpenMenu(flow);
-        Assert.Contains(Line, host.Texts());
+        host.ClickThrough(clicks);
+        host.Run(1.6f);
+        Assert.Contains(Line, host.TextsInFront());
+        Assert.DoesNotContain(host.TextsInFront(), text => text.Contains("progress is saved"));
         Assert.Empty(host.LayoutFaults(banner: true));
+    }
+
+    [Fact]
+    public void The_line_stands_beside_the_purchase_that_failed_and_follows_it_through_a_match_until_a_save_succeeds()
+    {
+        PlayerRManager.player.setCoins(1_000_000);
+        host.OpenMenu(MenuFlow.Missions);
+        host.ClickThrough("PlayBtn weaponBtn WeaponW4");
+        Assert.DoesNotContain(Line, host.TextsInFront());
+
+        Directory.CreateDirectory(Blocker);
+        host.Click("BuyBtn");
+        host.Run(0.5f);
+        Assert.StartsWith("Buy Success", ShowMessage.msg!.guiText.Text);
+        Assert.Contains(Line, host.TextsInFront());
+
+        host.StartMatch(GameMode.CompetitiveMode);
+        host.Hold(Bindings.FreePointer);
+        host.Step();
+        host.Click("RecommandWP");
+        host.Run(0.5f);
+        Assert.Contains(Line, host.TextsInFront());
+        host.Release(Bindings.FreePointer);
+        host.Click("OK");
+        host.EndMatch(win: true);
+        host.CloseAd();
+        host.Run(1);
+        Assert.Contains(Line, host.TextsInFront());
+        Assert.Empty(host.LayoutFaults(banner: true));
+
+        host.Click("MenuBtn");
+        host.RunUntil(() => GameR.InMenuScene && GameR.gameState != GameState.LOADING);
+        host.Run(1);
+        Assert.Contains(Line, host.TextsInFront());
+
+        Directory.Delete(Blocker);
+        host.ClickThrough("PlayBtn weaponBtn WeaponW5 BuyBtn");
+        host.Step(2);
+        Assert.DoesNotContain(Line, host.TextsInFront());
+
+        Directory.CreateDirectory(Blocker);
+        host.ClickThrough("WeaponW6 BuyBtn");
+        host.Step(2);
+        Assert.Contains(Line, host.TextsInFront());
     }
 
     [Fact]

@@ -38,6 +38,7 @@ static class ResultsLayout
             }
         );
         Promotions(page);
+        page.SavesFailingLine(At.BottomLeft(16, 14, 216, 24));
     }
 
     static Label Title(Widget page)

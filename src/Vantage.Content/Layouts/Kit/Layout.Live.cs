@@ -20,14 +20,20 @@ public static partial class Layout
     }
 
     /// <summary>
+    /// Where the line stands on a page under a top bar: in the strip between the bar and the page's panels, under the
+    /// purse. That strip is 16 high at 800 x 480, and free on every tab.
+    /// </summary>
+    public static readonly At UnderTopBar = At.TopRight(16, 48, 232, 16);
+
+    /// <summary>
     /// One line that stays while the saves fail, and goes with the first that is written. On a plate of smoke, so that
-    /// it reads over any backdrop; 232 x 24 holds it.
+    /// it reads over any backdrop; 216 x 16 holds it.
     /// </summary>
     public static Widget SavesFailingLine(this Widget parent, At at)
     {
         Sprite line = parent.Framed("SavesFailing", at, Theme.CardShape, Theme.Smoke);
-        line.Icon(At.Left(8, 0, 16, 16), Icons.Warning, Theme.Red);
-        line.Text("Label", At.Fill(32, 0, 8, 0), "Your progress is not being saved.", Theme.Note.In(Theme.Text));
+        line.Icon(At.Left(6, 0, 16, 16), Icons.Warning, Theme.Red);
+        line.Text("Label", At.Fill(28, 0, 6, 0), "Your progress is not being saved.", Theme.Note.In(Theme.Text));
         return line.ShownWhile(() => Preferences.SavesFailing);
     }
 

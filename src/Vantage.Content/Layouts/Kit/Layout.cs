@@ -102,7 +102,8 @@ public static partial class Layout
 
     /// <summary>
     /// A titled panel of solid glass over the dimmed screen, clear of the banner up to a height of 400. It starts
-    /// hidden and pops in whenever its root is shown. The title takes the panel's top 56 units.
+    /// hidden and pops in whenever its root is shown. The title takes the panel's top 56 units. While saves fail, their
+    /// line stands just above the panel, which keeps it on the screen up to a height of 376.
     /// </summary>
     /// <param name="close">The name of the button in its corner; null for none.</param>
     public static Dialog Dialog(
@@ -116,6 +117,7 @@ public static partial class Layout
     {
         Sprite page = parent.Page(name, Theme.Veil);
         Sprite panel = page.Glass("Panel", At.Center(0, 20, width, height), solid: true).PopsIn();
+        page.SavesFailingLine(At.Center(0, 20 + height / 2 + 20, 232, 24));
         Label heading = panel.Header(title);
         Button? button = close is null
             ? null

@@ -30,6 +30,7 @@ static class MenuKit
         Sprite page = canvas.Page(name);
         page.Named("Backdrop", At.Fill(), picture, PictureFit.Cover).Color = Color.Hex(0x3A4654);
         page.Box("TopBar", At.TopRow(0, 48), Theme.Ink.WithAlpha(0.92f)).Rule(At.BottomRow(0, 1));
+        page.SavesFailingLine(Layout.UnderTopBar);
         return page;
     }
 

@@ -57,6 +57,15 @@ static class TitlePage
     public static Button QuitButton(this Widget page) =>
         page.IconButton("Quit", At.TopRight(16, 16, 32, 32), Icons.Exit, ButtonLook.Quiet);
 
+    /// <summary>What the player is told on leaving: that his progress is saved, while that is true, and then more.</summary>
+    public static Label LeavingNote(this Widget panel, string more = "")
+    {
+        string saved = $"Your progress is saved. {more}".TrimEnd();
+        return panel
+            .Text("Note", At.TopRow(68, 40, 24), saved, Theme.Body.Wrapped)
+            .EachFrame(note => note.Text = Preferences.SavesFailing ? more : saved);
+    }
+
     /// <summary>"Quit the game?", with its two buttons.</summary>
     public static (Button Rate, Button Exit) QuitButtons(this Widget panel) =>
         (

@@ -31,7 +31,7 @@ static class MissionsFlow
     static ExitFps1 ExitDialog(Widget dialogs)
     {
         Dialog dialog = dialogs.Dialog("ExitDialog", "Leaving already?", 400, 192);
-        dialog.Panel.Text("Note", At.TopRow(68, 40, 24), "Your progress is saved.", Theme.Body);
+        dialog.Panel.LeavingNote();
         dialog.Panel.QuitButtons();
         ExitFps1 exit = dialogs.Owner.Add(new ExitFps1 { exitFps1 = dialog.Root.Owner });
         dialog.Root.HandledBy(exit.OnClick, routed: false);

@@ -122,12 +122,7 @@ static class SniperFlow
     static void ExitDialog(Widget dialogs)
     {
         Dialog dialog = dialogs.Dialog("ExitDialog", "Leaving already?", 400, 248);
-        dialog.Panel.Text(
-            "Note",
-            At.TopRow(68, 40, 24),
-            "Your progress is saved. We have made other games too:",
-            Theme.Body.Wrapped
-        );
+        dialog.Panel.LeavingNote("We have made other games too:");
         dialog.Panel.Button("Game1", At.TopLeft(24, 116, 168, 36), "Our next game", ButtonLook.Quiet, Icons.Download);
         dialog.Panel.Button("Game2", At.TopRight(24, 116, 168, 36), "Our first game", ButtonLook.Quiet, Icons.Download);
         (Button rate, Button exit) = dialog.Panel.QuitButtons();

@@ -70,7 +70,7 @@ static class SurvivalPages
             int number = map.index + 1;
             Sprite card = sheet.Framed(
                 $"{number}Map",
-                At.TopLeft(0, map.index * 72, 232, 64),
+                At.TopLeft(0, map.index * 72, 224, 64),
                 Theme.CardShape,
                 Theme.Glass
             );
