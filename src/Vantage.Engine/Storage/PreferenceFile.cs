@@ -43,6 +43,8 @@ sealed class PreferenceFile(string folder)
         string temporary = path + ".tmp";
         try
         {
+            // A folder that could not be made at the start, or was taken away, is made once it can be.
+            Directory.CreateDirectory(folder);
             WriteOut(values, temporary);
             if (File.Exists(path))
                 File.Replace(temporary, path, Backup);

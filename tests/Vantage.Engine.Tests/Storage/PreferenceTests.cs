@@ -126,6 +126,21 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
+    public void A_data_folder_that_could_not_be_made_is_made_by_the_first_save_once_it_can_be()
+    {
+        Directory.Delete(host.DataFolder, recursive: true);
+        File.WriteAllText(host.DataFolder, "");
+        Save("coins", 1);
+        Assert.True(Preferences.SavesFailing);
+
+        File.Delete(host.DataFolder);
+        Save("coins", 2);
+        Assert.False(Preferences.SavesFailing);
+        host.Relaunch();
+        Assert.Equal(2, Preferences.GetInt("coins"));
+    }
+
+    [Fact]
     public void Failures_close_together_share_a_notice_and_a_later_one_tells_again()
     {
         Queue<string> notices = host.World.Device.Notices;
