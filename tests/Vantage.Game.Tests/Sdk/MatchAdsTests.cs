@@ -69,6 +69,7 @@ public sealed class MatchAdsTests : SdkFixture
         QuitOnResults,
         LeaveForMenu,
         RestartFromResults,
+        MatchEndsDuringAd,
     }
 
     /// <summary>
@@ -80,6 +81,7 @@ public sealed class MatchAdsTests : SdkFixture
     [InlineData(GUNS.AS50, TrialEnd.QuitOnResults)]
     [InlineData(GUNS.AK47, TrialEnd.LeaveForMenu)]
     [InlineData(GUNS.M400, TrialEnd.RestartFromResults)]
+    [InlineData(GUNS.AS50, TrialEnd.MatchEndsDuringAd)]
     public void A_weapon_on_trial_is_lent_for_its_match_and_never_taken_into_the_loadout(GUNS trial, TrialEnd end)
     {
         // Past the guided first matches, which hand out weapons of their own, in this run and the next.
@@ -97,12 +99,31 @@ public sealed class MatchAdsTests : SdkFixture
         Host.Load(GameR.mapManager.CurSceneName);
         Host.Click("BtnTryWp");
         Host.RunUntil(() => Network.Showing is not null);
-        Host.Run(9);
-        Host.CloseAd();
-        Host.Run(1);
-        int lent = (int)trial;
-        int other = weapons.CheckBMainGun(lent) ? own.Sub : own.Main;
-        Assert.Equal([lent, other, lent], [player.curSelectedGun, SwitchAndRead(), SwitchAndRead()]);
+        if (end == TrialEnd.MatchEndsDuringAd)
+        {
+            Host.Run(2);
+            Host.EndMatch(win: false);
+            Host.Run(4);
+            Assert.DoesNotContain(
+                Host.Texts(),
+                text =>
+                    text.Contains("for this match")
+                    || text.StartsWith("Your reward")
+                    || text.StartsWith("Reward earned")
+            );
+            Host.CloseAd();
+            Host.Run(1);
+            Assert.Equal(own.Sub, player.curSelectedGun);
+        }
+        else
+        {
+            Host.Run(9);
+            Host.CloseAd();
+            Host.Run(1);
+            int lent = (int)trial;
+            int other = weapons.CheckBMainGun(lent) ? own.Sub : own.Main;
+            Assert.Equal([lent, other, lent], [player.curSelectedGun, SwitchAndRead(), SwitchAndRead()]);
+        }
         Assert.Equal(own, (player.curSelectedMainGun, player.curSelectedSubGun));
 
         switch (end)

@@ -31,9 +31,12 @@ public sealed class TryWpUI : Component
 
     static PlayerR Player => PlayerRManager.player;
 
+    /// <summary>Once the match has ended or is being left, nothing more is offered or lent.</summary>
+    static bool MatchGoesOn => !GameR.gameManager.bGameOver && GameR.gameState != GameState.PROGRESS;
+
     /// <summary>The weapon that the offer on the screen lends for watching an ad; null while there is none.</summary>
     public static WeaponR? OnOffer =>
-        Instance is { IsDestroyed: false, TryWpUIPanel.ActiveSelf: true, rWeaponIndex: >= 0 } offer
+        Instance is { IsDestroyed: false, TryWpUIPanel.ActiveSelf: true, rWeaponIndex: >= 0 } offer && MatchGoesOn
             ? Weapons.GetWeapon(offer.rWeaponIndex)
             : null;
 
@@ -70,7 +73,7 @@ public sealed class TryWpUI : Component
     public void Hide()
     {
         TryWpUIPanel.SetActive(false);
-        if (!GameR.gameManager.bGameOver)
+        if (MatchGoesOn)
             PlayUI.playUIScript.ShowPlay(true);
     }
 
@@ -134,7 +137,7 @@ public sealed class TryWpUI : Component
     {
         if (IsDestroyed)
             return;
-        if (rWeaponIndex != -1)
+        if (rWeaponIndex != -1 && MatchGoesOn)
         {
             preSelectedWp = Weapons.getCurSelectedGun();
             SwitchWp(lentWp = rWeaponIndex);
