@@ -70,6 +70,7 @@ public sealed class MatchAdsTests : SdkFixture
         LeaveForMenu,
         RestartFromResults,
         MatchEndsDuringAd,
+        MatchEndsBeforeAdArrives,
     }
 
     /// <summary>
@@ -82,10 +83,14 @@ public sealed class MatchAdsTests : SdkFixture
     [InlineData(GUNS.AK47, TrialEnd.LeaveForMenu)]
     [InlineData(GUNS.M400, TrialEnd.RestartFromResults)]
     [InlineData(GUNS.AS50, TrialEnd.MatchEndsDuringAd)]
+    [InlineData(GUNS.SL8G, TrialEnd.MatchEndsBeforeAdArrives)]
     public void A_weapon_on_trial_is_lent_for_its_match_and_never_taken_into_the_loadout(GUNS trial, TrialEnd end)
     {
         // Past the guided first matches, which hand out weapons of their own, in this run and the next.
         Preferences.Set("YDSTR", 5);
+        // In the last case no rewarded ad is at hand, and the one asked for arrives 1.5 s later.
+        bool late = end == TrialEnd.MatchEndsBeforeAdArrives;
+        AnswerWith(ad => late && Is(ad, FullScreenFormat.Rewarded) ? AdAnswer.NoFill : AdAnswer.Fill);
         LaunchAndLoad();
         WeaponManagerR weapons = GameR.weaponManager;
         PlayerR player = PlayerRManager.player;
@@ -97,13 +102,18 @@ public sealed class MatchAdsTests : SdkFixture
         (int Main, int Sub) own = ((int)GUNS.WA2000, (int)GUNS.deagle);
 
         Host.Load(GameR.mapManager.CurSceneName);
+        if (late)
+            (Network.AnswerSeconds, Network.Answer) = (1.5f, _ => AdAnswer.Fill);
         Host.Click("BtnTryWp");
-        Host.RunUntil(() => Network.Showing is not null);
-        if (end == TrialEnd.MatchEndsDuringAd)
+        Host.RunUntil(() => late || Network.Showing is not null);
+        if (end is TrialEnd.MatchEndsDuringAd or TrialEnd.MatchEndsBeforeAdArrives)
         {
-            Host.Run(2);
+            Host.Run(late ? 0.5f : 2);
             Host.EndMatch(win: false);
             Host.Run(4);
+
+            // Nothing but the interstitial before the results may come up, and nothing promises a reward.
+            Assert.False(late && Network.Showing is FullScreenAd { Format: FullScreenFormat.Rewarded });
             Assert.DoesNotContain(
                 Host.Texts(),
                 text =>

@@ -27,6 +27,9 @@ public sealed class TryWpUI : Component
     /// <summary>The weapon lent in this match, -1 while none. It goes with the battle scene and is never saved.</summary>
     int lentWp = -1;
 
+    /// <summary>The player has asked for the ad.</summary>
+    bool adSought;
+
     static WeaponManagerR Weapons => GameR.weaponManager;
 
     static PlayerR Player => PlayerRManager.player;
@@ -81,6 +84,7 @@ public sealed class TryWpUI : Component
 
     public void BtnTryWpOnceClick()
     {
+        adSought = true;
         SDKMgr.Instance.ShowReward(Lend, "", true, Ads.LoadFailedTip);
     }
 
@@ -111,9 +115,13 @@ public sealed class TryWpUI : Component
 
     protected override void OnFrame()
     {
-        // The match goes on behind the offer; if it ends there, the results must not be covered.
-        if (TryWpUIPanel.ActiveSelf && GameR.gameManager.bGameOver)
-            Hide();
+        // The match goes on behind the offer, and behind the wait for its ad. If it ends there, the results must not be
+        // covered, nor an ad come up for a weapon that can no longer be lent.
+        if (!TryWpUIPanel.ActiveSelf || !GameR.gameManager.bGameOver)
+            return;
+        if (adSought)
+            SDKMgr.Instance.CallOffReward();
+        Hide();
     }
 
     /// <summary>Older versions of the game saved a lent weapon as the main one, where it must not stay.</summary>
