@@ -51,6 +51,9 @@ public sealed partial class SDKMgr
     public void ShowReward(Action? rewardAction, string? adPos, bool isNoFillShowSelfAd, string? timeOutTips) =>
         m_AdMGr?.RewardManager?.ShowReward(rewardAction, adPos, null, isNoFillShowSelfAd, timeOutTips);
 
+    /// <summary>For a reward that is no longer to be had: see <see cref="RewardManagerBase.CallOff"/>.</summary>
+    public void CallOffReward() => m_AdMGr?.RewardManager?.CallOff();
+
     /// <summary>Hides the banner for as long as an interstitial is open.</summary>
     void KeepBannerAway(Ad.AdState state)
     {

@@ -38,6 +38,7 @@ static class AdLayouts
             {
                 Status = plate.Text("Label", At.Fill(words, 0, 8, 0), "", Theme.Heading.Sized(11)),
                 Progress = page.Bar("Progress", At.BottomRow(0, 4)),
+                Trial = lent is null ? null : (lent, plate.Owner),
             }
         );
         return canvas;
@@ -76,8 +77,15 @@ static class AdLayouts
         public required Label Status { get; init; }
         public required Slider Progress { get; init; }
 
+        /// <summary>The weapon that this spot lends, and the plate that promises it; null for coins.</summary>
+        public (WeaponR Weapon, SceneObject Plate)? Trial { get; init; }
+
         protected override void OnLateFrame()
         {
+            // A match that ends while the spot plays takes its trial with it, and the promise goes too.
+            if (Trial is var (weapon, plate) && TryWpUI.OnOffer != weapon)
+                plate.SetActive(false);
+
             AdSpot spot = Owner.Get<AdSpot>();
             Progress.Value = 1 - spot.SecondsLeft / spot.Length;
             float position = Progress.Value * lines.Length;

@@ -57,8 +57,8 @@ public sealed partial class PlayUI
     {
         BtnClick.enableClick = false;
         ShowWp();
-        bool mainInHand = !Weapons.GrenadeInHand && Player.curSelectedGun == Player.curSelectedMainGun;
-        Weapons.EquipeGun(mainInHand ? Player.curSelectedSubGun : Player.curSelectedMainGun);
+        (int main, int sub) = TryWpUI.Loadout;
+        Player.setCurSelectedGun(!Weapons.GrenadeInHand && Player.curSelectedGun == main ? sub : main);
         DrawWeapon();
     }
 

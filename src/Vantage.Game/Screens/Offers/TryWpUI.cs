@@ -15,9 +15,6 @@ public sealed class TryWpUI : Component
     /// <summary>The weapon in hand before the last trial.</summary>
     public static int preSelectedWp = -1;
 
-    /// <summary>The weapon whose place in the loadout the last trial took.</summary>
-    static int displacedWp = -1;
-
     public required SceneObject TryWpUIPanel,
         BtnClose;
 
@@ -27,13 +24,35 @@ public sealed class TryWpUI : Component
 
     int rWeaponIndex = -1;
 
+    /// <summary>The weapon lent in this match, -1 while none. It goes with the battle scene and is never saved.</summary>
+    int lentWp = -1;
+
+    /// <summary>The player has asked for the ad.</summary>
+    bool adSought;
+
     static WeaponManagerR Weapons => GameR.weaponManager;
+
+    static PlayerR Player => PlayerRManager.player;
+
+    /// <summary>Once the match has ended or is being left, nothing more is offered or lent.</summary>
+    static bool MatchGoesOn => !GameR.gameManager.bGameOver && GameR.gameState != GameState.PROGRESS;
 
     /// <summary>The weapon that the offer on the screen lends for watching an ad; null while there is none.</summary>
     public static WeaponR? OnOffer =>
-        Instance is { IsDestroyed: false, TryWpUIPanel.ActiveSelf: true, rWeaponIndex: >= 0 } offer
+        Instance is { IsDestroyed: false, TryWpUIPanel.ActiveSelf: true, rWeaponIndex: >= 0 } offer && MatchGoesOn
             ? Weapons.GetWeapon(offer.rWeaponIndex)
             : null;
+
+    /// <summary>
+    /// The main and secondary weapons of this match: the player's own, but for the lent weapon in the place of its
+    /// class. The saved ones stay his choice.
+    /// </summary>
+    public static (int Main, int Sub) Loadout =>
+        Instance is { IsDestroyed: false, lentWp: >= 0 and var lent }
+            ? Weapons.CheckBMainGun(lent)
+                ? (lent, Player.curSelectedSubGun)
+                : (Player.curSelectedMainGun, lent)
+            : (Player.curSelectedMainGun, Player.curSelectedSubGun);
 
     public void Show()
     {
@@ -57,7 +76,7 @@ public sealed class TryWpUI : Component
     public void Hide()
     {
         TryWpUIPanel.SetActive(false);
-        if (!GameR.gameManager.bGameOver)
+        if (MatchGoesOn)
             PlayUI.playUIScript.ShowPlay(true);
     }
 
@@ -65,13 +84,15 @@ public sealed class TryWpUI : Component
 
     public void BtnTryWpOnceClick()
     {
+        adSought = true;
         SDKMgr.Instance.ShowReward(Lend, "", true, Ads.LoadFailedTip);
     }
 
+    /// <summary>Into the hand only: the main and secondary weapons are the player's to choose.</summary>
     public void SwitchWp(int wpIndex)
     {
         PlayUI.playUIScript.ShowWp();
-        Weapons.EquipeGun(wpIndex);
+        Player.setCurSelectedGun(wpIndex);
         StartRoutine(PlayUI.playUIScript.weaponObj!.Get<PlayerWeapons>().SelectWeapon(wpIndex + 1));
         Log.Info($"TryWp: {Weapons.getCurSelectedSubGun()}, {Weapons.getCurSelectedMainGun()}");
         PlayUI.playUIScript.updatePlayData();
@@ -83,27 +104,31 @@ public sealed class TryWpUI : Component
         StartRoutine(ShowCloseButtonLater());
     }
 
-    protected override void OnFrame()
+    /// <summary>The loan ends with its match: the weapon held before it goes back into the hand.</summary>
+    protected override void OnDestroyed()
     {
-        // The match goes on behind the offer; if it ends there, the results must not be covered.
-        if (TryWpUIPanel.ActiveSelf && GameR.gameManager.bGameOver)
-            Hide();
+        if (lentWp != -1 && Player.curSelectedGun == lentWp)
+            Player.setCurSelectedGun(
+                Weapons.CheckCurGunEquiped(preSelectedWp) ? preSelectedWp : Player.curSelectedMainGun
+            );
     }
 
-    /// <summary>The lent weapon was also saved as the main or secondary one, where it must not stay for good.</summary>
+    protected override void OnFrame()
+    {
+        // The match goes on behind the offer, and behind the wait for its ad. If it ends there, the results must not be
+        // covered, nor an ad come up for a weapon that can no longer be lent.
+        if (!TryWpUIPanel.ActiveSelf || !GameR.gameManager.bGameOver)
+            return;
+        if (adSought)
+            SDKMgr.Instance.CallOffReward();
+        Hide();
+    }
+
+    /// <summary>Older versions of the game saved a lent weapon as the main one, where it must not stay.</summary>
     void TakeBackLentWeapon()
     {
-        PlayerR player = PlayerRManager.player;
-        if (!Weapons.GetWeapon(player.curSelectedMainGun).active)
-            player.setCurSelectedMainGun(
-                displacedWp != -1 && Weapons.CheckBMainGun(displacedWp) ? displacedWp : (int)GUNS.AWP
-            );
-        if (!Weapons.GetWeapon(player.curSelectedSubGun).active)
-            player.setCurSelectedSubGun(
-                displacedWp != -1 && !Weapons.CheckBMainGun(displacedWp) ? displacedWp : (int)GUNS.M16
-            );
-        if (!Weapons.GetCurSelectWeapon().active)
-            SwitchWp(preSelectedWp != -1 ? preSelectedWp : player.curSelectedMainGun);
+        if (!Weapons.GetWeapon(Player.curSelectedMainGun).active)
+            Player.setCurSelectedMainGun((int)GUNS.AWP);
     }
 
     void Offer(int pick)
@@ -120,13 +145,10 @@ public sealed class TryWpUI : Component
     {
         if (IsDestroyed)
             return;
-        if (rWeaponIndex != -1)
+        if (rWeaponIndex != -1 && MatchGoesOn)
         {
             preSelectedWp = Weapons.getCurSelectedGun();
-            displacedWp = Weapons.CheckBMainGun(rWeaponIndex)
-                ? Weapons.getCurSelectedMainGun()
-                : Weapons.getCurSelectedSubGun();
-            SwitchWp(rWeaponIndex);
+            SwitchWp(lentWp = rWeaponIndex);
         }
         Hide();
     }

@@ -37,6 +37,18 @@ public abstract class RewardManagerBase : AdManagerBase
         }
     }
 
+    /// <summary>
+    /// Gives up a wait that is still on: no ad opens for it and its reward is dropped. An ad that loads later is kept
+    /// for the next show. Once an ad is open, it plays on.
+    /// </summary>
+    public void CallOff()
+    {
+        if (m_IsLoadingTimeOut)
+            return;
+        (m_RewardAction, m_IsLoadingTimeOut) = (null, true);
+        SdkLoading.Hide();
+    }
+
     /// <summary>In waterfall order.</summary>
     protected abstract string?[] Ids(SDKConfig c);
 
