@@ -32,6 +32,9 @@ public sealed class GameR : Component
     public static bool IsPlaying => gameState == GameState.GAMEPLAY;
     public static bool InMenuScene => Scene.Index == 0;
 
+    /// <summary>The match has neither ended nor is being left for another scene.</summary>
+    public static bool MatchGoesOn => !gameManager.bGameOver && gameState != GameState.PROGRESS;
+
     public static void SetGameState(GameState gs) => gameState = gs;
 
     public static void SetSensitivityValue(float sv) => Saved.Put(sensitivityStr, sensitivityValue = sv);

@@ -34,12 +34,9 @@ public sealed class TryWpUI : Component
 
     static PlayerR Player => PlayerRManager.player;
 
-    /// <summary>Once the match has ended or is being left, nothing more is offered or lent.</summary>
-    static bool MatchGoesOn => !GameR.gameManager.bGameOver && GameR.gameState != GameState.PROGRESS;
-
     /// <summary>The weapon that the offer on the screen lends for watching an ad; null while there is none.</summary>
     public static WeaponR? OnOffer =>
-        Instance is { IsDestroyed: false, TryWpUIPanel.ActiveSelf: true, rWeaponIndex: >= 0 } offer && MatchGoesOn
+        Instance is { IsDestroyed: false, TryWpUIPanel.ActiveSelf: true, rWeaponIndex: >= 0 } offer && GameR.MatchGoesOn
             ? Weapons.GetWeapon(offer.rWeaponIndex)
             : null;
 
@@ -76,7 +73,7 @@ public sealed class TryWpUI : Component
     public void Hide()
     {
         TryWpUIPanel.SetActive(false);
-        if (MatchGoesOn)
+        if (GameR.MatchGoesOn)
             PlayUI.playUIScript.ShowPlay(true);
     }
 
@@ -115,9 +112,9 @@ public sealed class TryWpUI : Component
 
     protected override void OnFrame()
     {
-        // The match goes on behind the offer, and behind the wait for its ad. If it ends there, the results must not be
-        // covered, nor an ad come up for a weapon that can no longer be lent.
-        if (!TryWpUIPanel.ActiveSelf || !GameR.gameManager.bGameOver)
+        // The match goes on behind the offer, and behind the wait for its ad. If it ends or is left there, the results or
+        // the load must not be covered, nor an ad come up for a weapon that can no longer be lent.
+        if (!TryWpUIPanel.ActiveSelf || GameR.MatchGoesOn)
             return;
         if (adSought)
             SDKMgr.Instance.CallOffReward();
@@ -145,7 +142,7 @@ public sealed class TryWpUI : Component
     {
         if (IsDestroyed)
             return;
-        if (rWeaponIndex != -1 && MatchGoesOn)
+        if (rWeaponIndex != -1 && GameR.MatchGoesOn)
         {
             preSelectedWp = Weapons.getCurSelectedGun();
             SwitchWp(lentWp = rWeaponIndex);

@@ -49,7 +49,7 @@ public sealed partial class WeaponBehavior
     /// The player stands and the match has neither ended nor is being left. After an end the fire button is gone, so
     /// a weapon acts no more, and a blast would hurt and kill for a match whose results are already booked.
     /// </summary>
-    static bool FightGoesOn => Profile.IsAlive && !GameR.gameManager.bGameOver && GameR.gameState != GameState.PROGRESS;
+    static bool FightGoesOn => Profile.IsAlive && GameR.MatchGoesOn;
 
     public void Fire()
     {
