@@ -20,12 +20,6 @@ public static partial class Layout
     }
 
     /// <summary>
-    /// Where the line stands on a page under a top bar: in the strip between the bar and the page's panels, under the
-    /// purse. That strip is 16 high at 800 x 480, and free on every tab.
-    /// </summary>
-    public static readonly At UnderTopBar = At.TopRight(16, 48, 232, 16);
-
-    /// <summary>
     /// One line that stays while the saves fail, and goes with the first that is written. On a plate of smoke, so that
     /// it reads over any backdrop; 216 x 16 holds it.
     /// </summary>

@@ -6,6 +6,12 @@ static class MenuKit
     public static readonly At PageArea = At.Center(0, 0, 768, 352);
     public static readonly At MainAction = At.BottomRight(16, 10, 192, 44);
 
+    /// <summary>
+    /// While saves fail, their line stands in the strip between the top bar and the page, flush with the page's right
+    /// edge at any width. That strip is 16 high, and free on every tab.
+    /// </summary>
+    static readonly At SavesFailingPlace = At.TopRight(0, -16, 232, 16);
+
     /// <summary>Gives every button below a widget to one handler.</summary>
     /// <param name="routed">Off, the click router is taken off them: the handler reads the name and makes the sound.</param>
     public static void HandledBy(this Widget root, Action handler, bool routed = true)
@@ -30,7 +36,7 @@ static class MenuKit
         Sprite page = canvas.Page(name);
         page.Named("Backdrop", At.Fill(), picture, PictureFit.Cover).Color = Color.Hex(0x3A4654);
         page.Box("TopBar", At.TopRow(0, 48), Theme.Ink.WithAlpha(0.92f)).Rule(At.BottomRow(0, 1));
-        page.SavesFailingLine(Layout.UnderTopBar);
+        page.Group("SavesFailingArea", PageArea).SavesFailingLine(SavesFailingPlace);
         return page;
     }
 
