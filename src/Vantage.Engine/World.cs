@@ -92,6 +92,6 @@ public sealed class World : IDisposable
     {
         Graph.Clear(keepPersistent: false);
         Physics.Dispose();
-        Preferences.WriteIfDue();
+        Preferences.WriteOwed();
     }
 }

@@ -5,8 +5,12 @@ public sealed class DataFolderLock : IDisposable
 {
     readonly string folder;
     FileStream? file;
+    bool refused;
 
     DataFolderLock(string folder) => this.folder = folder;
+
+    /// <summary>While this game has the folder to itself.</summary>
+    public bool Held => file is not null;
 
     string Path => System.IO.Path.Combine(folder, "running.lock");
 
@@ -18,13 +22,16 @@ public sealed class DataFolderLock : IDisposable
     }
 
     /// <summary>
-    /// True while this game holds the folder, or while the folder cannot be written and so needs no guarding; false once
-    /// another game has taken it. A folder that has become writable is taken here.
+    /// True while this game holds the folder, or while the folder cannot be written and so needs no guarding. A folder
+    /// that has become writable is taken here. False from the first time that another game had taken it, for the rest
+    /// of the run: what this game holds in memory would write over that one's progress.
     /// </summary>
     public bool Hold()
     {
         if (file is not null)
             return true;
+        if (refused)
+            return false;
         try
         {
             Directory.CreateDirectory(folder);
@@ -47,8 +54,16 @@ public sealed class DataFolderLock : IDisposable
         }
         catch (IOException)
         {
+            refused = true;
             return false;
         }
+    }
+
+    /// <summary>Lets go of a folder that another game has used meanwhile, and takes it no more in this run.</summary>
+    public void GiveUp()
+    {
+        Dispose();
+        (file, refused) = (null, true);
     }
 
     public void Dispose() => file?.Dispose();

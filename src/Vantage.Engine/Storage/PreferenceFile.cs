@@ -13,10 +13,23 @@ sealed class PreferenceFile(string folder)
     /// <summary>Damaged files that could not be set aside yet, as in a folder that cannot be written.</summary>
     readonly List<string> damaged = [];
 
+    /// <summary>The length and time of the save as this game last loaded or wrote it; null where there was none.</summary>
+    (long Length, DateTime Written)? seen;
+
     string Backup => path + ".bak";
+
+    /// <summary>Whether something else has written the save since this game last loaded or wrote it.</summary>
+    public bool ChangedElsewhere => Stamp() != seen;
 
     /// <summary>The newest whole copy, and what the player should be told about it, if anything.</summary>
     public (Dictionary<string, object> Values, string? Trouble) Load()
+    {
+        (Dictionary<string, object> Values, string? Trouble) loaded = LoadNewest();
+        seen = Stamp();
+        return loaded;
+    }
+
+    (Dictionary<string, object> Values, string? Trouble) LoadNewest()
     {
         if (Read(path) is { } values)
             return (values, null);
@@ -36,9 +49,11 @@ sealed class PreferenceFile(string folder)
     public void Write(Dictionary<string, object> values)
     {
         // The write would take the damaged file's name, or delete it as the copy before.
-        damaged.RemoveAll(SetAside);
-        if (damaged.Count > 0)
-            throw new IOException("The damaged save must be set aside first.");
+        foreach (string file in damaged.ToArray())
+            if (WhyNotSetAside(file) is { } why)
+                throw new IOException($"The damaged save must be set aside first: {why}");
+            else
+                damaged.Remove(file);
 
         string temporary = path + ".tmp";
         try
@@ -50,6 +65,7 @@ sealed class PreferenceFile(string folder)
                 File.Replace(temporary, path, Backup);
             else
                 File.Move(temporary, path);
+            seen = Stamp();
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
@@ -88,6 +104,19 @@ sealed class PreferenceFile(string folder)
         }
     }
 
+    (long, DateTime)? Stamp()
+    {
+        try
+        {
+            var info = new FileInfo(path);
+            return info.Exists ? (info.Length, info.LastWriteTimeUtc) : null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
     static Dictionary<string, object>? Read(string file)
     {
         try
@@ -113,31 +142,32 @@ sealed class PreferenceFile(string folder)
 
     void SetAsideNowOrLater(string file)
     {
-        if (!SetAside(file))
-            damaged.Add(file);
+        if (WhyNotSetAside(file) is not { } why)
+            return;
+        Log.Warning($"The damaged save could not be set aside: {why}");
+        damaged.Add(file);
     }
 
     /// <summary>
-    /// Under a name of its own, beside any copy set aside before, so that it can still be looked at by hand. False
-    /// while it cannot be moved.
+    /// Moves it under a name of its own, beside any copy set aside before, so that it can still be looked at by hand.
+    /// Null once it is out of the way; else why it cannot be moved.
     /// </summary>
-    static bool SetAside(string file)
+    static string? WhyNotSetAside(string file)
     {
         try
         {
             if (!File.Exists(file))
-                return true;
+                return null;
             string stamped = $"{file}.damaged-{DateTime.UtcNow:yyyyMMdd-HHmmss-fff}";
             string name = stamped;
             for (int copy = 2; File.Exists(name); copy++)
                 name = $"{stamped}-{copy}";
             File.Move(file, name);
-            return true;
+            return null;
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {
-            Log.Warning($"The damaged save could not be set aside: {error.Message}");
-            return false;
+            return error.Message;
         }
     }
 }

@@ -170,6 +170,39 @@ public sealed class PreferenceTests : IDisposable
     }
 
     [Fact]
+    public void A_save_that_failed_is_tried_again_quietly_and_gets_through_once_it_can()
+    {
+        List<string> warnings = [];
+        Log.Written += Warned;
+        try
+        {
+            string blocked = Directory.CreateDirectory(FilePath + ".tmp").FullName;
+            Save("coins", 1);
+            host.Run(60);
+            Assert.Equal(1, warnings.Count(warning => warning.StartsWith("The save could not be written")));
+            Assert.Single(host.World.Device.Notices);
+
+            // Nothing asks for a save after the disk is freed.
+            Directory.Delete(blocked);
+            host.Run(10);
+            Assert.False(Preferences.SavesFailing);
+            Assert.Empty(host.World.Device.Notices);
+        }
+        finally
+        {
+            Log.Written -= Warned;
+        }
+        host.Relaunch();
+        Assert.Equal(1, Preferences.GetInt("coins"));
+
+        void Warned(LogLevel level, string text)
+        {
+            if (level == LogLevel.Warning)
+                warnings.Add(text);
+        }
+    }
+
+    [Fact]
     public void A_data_folder_serves_one_game_at_a_time()
     {
         using (DataFolderLock.TryTake(host.DataFolder))
@@ -207,6 +240,54 @@ public sealed class PreferenceTests : IDisposable
             Assert.True(Preferences.SavesFailing);
             Assert.False(File.Exists(Path.Combine(game.DataFolder, "preferences.json")));
         }
+    }
+
+    /// <summary>
+    /// The first game starts where its folder cannot be written; once it can be, a later game takes the folder, saves and
+    /// quits. Whether the first game tried to save while the later one ran or only after, it then saves and quits.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_game_that_came_late_to_its_folder_never_writes_over_the_later_game_that_took_it(bool triedMeanwhile)
+    {
+        DataFolderLock? first = null;
+        using var game = new Host(configure: options =>
+            options with
+            {
+                FolderLock = first = TakenWhileUnwritable(options.DataFolder),
+            }
+        );
+        string saves = Path.Combine(game.DataFolder, "preferences.json");
+        using (first)
+        {
+            using (DataFolderLock? later = DataFolderLock.TryTake(game.DataFolder))
+            {
+                Assert.NotNull(later);
+                File.WriteAllText(saves, """{"coins": 500}""");
+                if (triedMeanwhile)
+                    Save(game, "coins", 1);
+            }
+            Save(game, "coins", 2);
+            game.Run(30);
+            Assert.True(Preferences.SavesFailing);
+            Assert.Equal(
+                "Your progress cannot be saved: another Vantage is using the data folder.",
+                Assert.Single(game.World.Device.Notices)
+            );
+            game.Relaunch(() =>
+            {
+                Assert.Equal("""{"coins": 500}""", File.ReadAllText(saves));
+                Assert.False(File.Exists(saves + ".bak"), "The later game's save was replaced");
+            });
+        }
+    }
+
+    static void Save(Host game, string key, int value)
+    {
+        Preferences.Set(key, value);
+        Preferences.Save();
+        game.Step();
     }
 
     static DataFolderLock? TakenWhileUnwritable(string folder)
@@ -253,10 +334,5 @@ public sealed class PreferenceTests : IDisposable
         return file;
     }
 
-    void Save(string key, int value)
-    {
-        Preferences.Set(key, value);
-        Preferences.Save();
-        host.Step();
-    }
+    void Save(string key, int value) => Save(host, key, value);
 }

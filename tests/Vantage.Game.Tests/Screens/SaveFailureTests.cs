@@ -155,6 +155,25 @@ public sealed class SaveFailureTests : IDisposable
         Assert.DoesNotContain(Notice, seen);
     }
 
+    [Fact]
+    public void A_purchase_that_could_not_be_saved_is_saved_at_quit_once_the_folder_can_be_written()
+    {
+        PlayerRManager.player.setCoins(1_000_000);
+        host.OpenMenu(MenuFlow.Missions);
+        host.ClickThrough("PlayBtn weaponBtn WeaponW4");
+        Directory.CreateDirectory(Blocker);
+        host.Click("BuyBtn");
+        host.Step();
+        Assert.True(Preferences.SavesFailing);
+        var bought = (PlayerRManager.player.coins, GameR.weaponManager.weapons.Count(weapon => weapon.active));
+
+        // He frees the disk and quits at once.
+        Directory.Delete(Blocker);
+        host.Relaunch();
+        host.OpenMenu(MenuFlow.Missions);
+        Assert.Equal(bought, (PlayerRManager.player.coins, GameR.weaponManager.weapons.Count(weapon => weapon.active)));
+    }
+
     /// <summary>What the toast shows in each frame of the next seconds; null while it shows nothing.</summary>
     List<string?> Toasts(float seconds)
     {
