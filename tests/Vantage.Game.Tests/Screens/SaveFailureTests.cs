@@ -9,6 +9,9 @@ public sealed class SaveFailureTests : IDisposable
     /// <summary>Real seconds from the toast's first light to its last: fade in, hold, fade out, at 60 frames a second.</summary>
     const float ToastSeconds = 2.9f;
 
+    /// <summary>Layout units: the most that a dialog leaves between one row and the next.</summary>
+    const float MostBetweenRows = 40;
+
     readonly Host host = new() { Draw = () => { } };
 
     /// <summary>In the way of the next save, as an unwritable folder would be.</summary>
@@ -66,6 +69,42 @@ public sealed class SaveFailureTests : IDisposable
         Assert.Contains(Line, host.TextsInFront());
         Assert.DoesNotContain(host.TextsInFront(), text => text.Contains("progress is saved"));
         Assert.Empty(host.LayoutFaults(banner: true));
+    }
+
+    [Theory]
+    [InlineData(MenuFlow.Sniper, "Quit")]
+    [InlineData(MenuFlow.Missions, "ExitBtn")]
+    public void While_saves_fail_the_exit_dialog_keeps_no_empty_row_where_it_said_they_were_saved(
+        MenuFlow flow,
+        string exit
+    )
+    {
+        Directory.CreateDirectory(Blocker);
+        PlayerRManager.player.setCoins(100_000);
+        host.OpenMenu(flow);
+        host.Click(exit);
+        host.Run(1);
+        Assert.Contains(Line, host.TextsInFront());
+        Rect[] parts =
+        [
+            .. LayoutAudit
+                .InFront(host.World.Widgets)
+                .Where(part => part.Owner.Path.Contains("ExitDialog/Panel/") && part is not Label { Text: "" })
+                .Where(part => !part.Owner.Path.EndsWith("Panel/Edge"))
+                .Select(part => part.ScreenRect)
+                .OrderBy(part => part.Y),
+        ];
+        Assert.InRange(WidestGap(parts) / (host.World.ScreenSize.Y / 480), 0, MostBetweenRows);
+        Assert.Empty(host.LayoutFaults(banner: true));
+    }
+
+    /// <summary>The widest stretch down the rows that nothing covers.</summary>
+    static float WidestGap(Rect[] rows)
+    {
+        (float widest, float reached) = (0, rows[0].Max.Y);
+        foreach (Rect row in rows)
+            (widest, reached) = (Math.Max(widest, row.Y - reached), Math.Max(reached, row.Max.Y));
+        return widest;
     }
 
     [Fact]

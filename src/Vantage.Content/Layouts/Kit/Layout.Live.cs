@@ -21,7 +21,7 @@ public static partial class Layout
 
     /// <summary>
     /// One line that stays while the saves fail, and goes with the first that is written. On a plate of smoke, so that
-    /// it reads over any backdrop; 216 x 16 holds it.
+    /// it reads over any backdrop; its words need 216 units across and 16 up.
     /// </summary>
     public static Widget SavesFailingLine(this Widget parent, At at)
     {

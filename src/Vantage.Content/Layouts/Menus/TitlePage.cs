@@ -5,6 +5,9 @@ static class TitlePage
 {
     public const float Margin = 48;
 
+    /// <summary>The height of the note in a dialog that the player leaves by: two lines of body text.</summary>
+    const float LeavingNoteRow = 40;
+
     static readonly (MenuFlow Flow, Icon Icon)[] tabs =
     [
         (MenuFlow.Sniper, Icons.Crosshair),
@@ -57,13 +60,25 @@ static class TitlePage
     public static Button QuitButton(this Widget page) =>
         page.IconButton("Quit", At.TopRight(16, 16, 32, 32), Icons.Exit, ButtonLook.Quiet);
 
-    /// <summary>What the player is told on leaving: that his progress is saved, while that is true, and then more.</summary>
+    /// <summary>
+    /// What the player is told on leaving: that his progress is saved, while that is true, and then more. With no more
+    /// to say, the panel closes up the note's row while saves fail, keeping its top where it was.
+    /// </summary>
     public static Label LeavingNote(this Widget panel, string more = "")
     {
         string saved = $"Your progress is saved. {more}".TrimEnd();
-        return panel
-            .Text("Note", At.TopRow(68, 40, 24), saved, Theme.Body.Wrapped)
-            .EachFrame(note => note.Text = Preferences.SavesFailing ? more : saved);
+        Label note = panel.Text("Note", At.TopRow(68, LeavingNoteRow, 24), saved, Theme.Body.Wrapped);
+        if (more != "")
+            return note.EachFrame(note => note.Text = Preferences.SavesFailing ? more : saved);
+
+        (Vector2 size, Vector2 place, Vector2 row) = (panel.Size, panel.Position, new(0, LeavingNoteRow));
+        panel.EachFrame(panel =>
+        {
+            bool failing = Preferences.SavesFailing;
+            note.Owner.SetActive(!failing);
+            (panel.Size, panel.Position) = failing ? (size - row, place + row / 2) : (size, place);
+        });
+        return note;
     }
 
     /// <summary>"Quit the game?", with its two buttons.</summary>
