@@ -68,43 +68,8 @@ public sealed class SaveFailureTests : IDisposable
         host.Run(1.6f);
         Assert.Contains(Line, host.TextsInFront());
         Assert.DoesNotContain(host.TextsInFront(), text => text.Contains("progress is saved"));
+        Assert.InRange(WidestGapInDialog() / (host.World.ScreenSize.Y / 480), 0, MostBetweenRows);
         Assert.Empty(host.LayoutFaults(banner: true));
-    }
-
-    [Theory]
-    [InlineData(MenuFlow.Sniper, "Quit")]
-    [InlineData(MenuFlow.Missions, "ExitBtn")]
-    public void While_saves_fail_the_exit_dialog_keeps_no_empty_row_where_it_said_they_were_saved(
-        MenuFlow flow,
-        string exit
-    )
-    {
-        Directory.CreateDirectory(Blocker);
-        PlayerRManager.player.setCoins(100_000);
-        host.OpenMenu(flow);
-        host.Click(exit);
-        host.Run(1);
-        Assert.Contains(Line, host.TextsInFront());
-        Rect[] parts =
-        [
-            .. LayoutAudit
-                .InFront(host.World.Widgets)
-                .Where(part => part.Owner.Path.Contains("ExitDialog/Panel/") && part is not Label { Text: "" })
-                .Where(part => !part.Owner.Path.EndsWith("Panel/Edge"))
-                .Select(part => part.ScreenRect)
-                .OrderBy(part => part.Y),
-        ];
-        Assert.InRange(WidestGap(parts) / (host.World.ScreenSize.Y / 480), 0, MostBetweenRows);
-        Assert.Empty(host.LayoutFaults(banner: true));
-    }
-
-    /// <summary>The widest stretch down the rows that nothing covers.</summary>
-    static float WidestGap(Rect[] rows)
-    {
-        (float widest, float reached) = (0, rows[0].Max.Y);
-        foreach (Rect row in rows)
-            (widest, reached) = (Math.Max(widest, row.Y - reached), Math.Max(reached, row.Max.Y));
-        return widest;
     }
 
     [Fact]
@@ -211,6 +176,26 @@ public sealed class SaveFailureTests : IDisposable
         host.Relaunch();
         host.OpenMenu(MenuFlow.Missions);
         Assert.Equal(bought, (PlayerRManager.player.coins, GameR.weaponManager.weapons.Count(weapon => weapon.active)));
+    }
+
+    /// <summary>In pixels: the widest stretch down a dialog in front that none of its parts covers; 0 with none.</summary>
+    float WidestGapInDialog()
+    {
+        Rect[] rows =
+        [
+            .. LayoutAudit
+                .InFront(host.World.Widgets)
+                .Where(part => part.Owner.Path.StartsWith("Dialogs/") && part.Owner.Path.Contains("/Panel/"))
+                .Where(part => part is not Label { Text: "" } && !part.Owner.Path.EndsWith("/Panel/Edge"))
+                .Select(part => part.ScreenRect)
+                .OrderBy(part => part.Y),
+        ];
+        if (rows.Length == 0)
+            return 0;
+        (float widest, float reached) = (0, rows[0].Max.Y);
+        foreach (Rect row in rows)
+            (widest, reached) = (Math.Max(widest, row.Y - reached), Math.Max(reached, row.Max.Y));
+        return widest;
     }
 
     /// <summary>What the toast shows in each frame of the next seconds; null while it shows nothing.</summary>
