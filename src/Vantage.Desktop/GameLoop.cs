@@ -8,7 +8,7 @@ sealed class GameLoop(World world, GameWindow window, LogFile log)
     /// <summary>Frames a second while there is nothing to see.</summary>
     const int MinimisedRate = 20;
 
-    readonly WindowInput input = new();
+    readonly WindowInput input = new(new RaylibEvents());
     bool shown;
 
     public void Run()
@@ -20,7 +20,7 @@ sealed class GameLoop(World world, GameWindow window, LogFile log)
         float seconds = 1f / window.RefreshRate;
         while (!window.CloseRequested && !world.Device.QuitRequested)
         {
-            input.Read(world.Controls, window.Size);
+            input.Read(world.Controls);
             world.ScreenSize = window.IsMinimised ? world.ScreenSize : window.Size;
             world.Frame(seconds, draw);
             speakers.Play(world.Mixer);

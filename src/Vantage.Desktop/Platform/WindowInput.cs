@@ -3,7 +3,7 @@ using Raylib_cs;
 namespace Vantage.Desktop;
 
 /// <summary>Hands the window's keys, mouse and focus to the engine, and captures the pointer when the game asks.</summary>
-public sealed class WindowInput
+public sealed class WindowInput(IWindowEvents events)
 {
     /// <summary>A capture moves the pointer, and that jump arrives as motion over the next frames.</summary>
     const int FramesToSettle = 2;
@@ -32,42 +32,42 @@ public sealed class WindowInput
     bool captured;
     int settling = FramesToSettle;
 
-    public void Read(InputState controls, Vector2 windowSize)
+    public void Read(InputState controls)
     {
+        Vector2 windowSize = events.Size;
         Capture(controls.PointerCaptured && controls.HasFocus);
-        BriefClicks.Report(controls);
-        Raylib.PollInputEvents();
+        events.Poll(controls);
         ReadKeys(controls);
         ReadMouse(controls, windowSize);
-        controls.SetFocus(Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized());
+        controls.SetFocus(events.IsFocused && !events.IsMinimised);
     }
 
-    static void ReadKeys(InputState controls)
+    void ReadKeys(InputState controls)
     {
         // The queue of presses also holds those that were over before this frame.
-        for (int pressed; (pressed = Raylib.GetKeyPressed()) != 0; )
+        for (int pressed; (pressed = events.NextKeyPressed()) != 0; )
             foreach ((Key key, KeyboardKey first, KeyboardKey second) in keys)
                 if (pressed == (int)first || pressed == (int)second)
                     controls.SetKey(key, true);
         foreach ((Key key, KeyboardKey first, KeyboardKey second) in keys)
-            controls.SetKey(key, Raylib.IsKeyDown(first) || Raylib.IsKeyDown(second));
-        for (int letter; (letter = Raylib.GetCharPressed()) != 0; )
+            controls.SetKey(key, events.IsKeyDown(first) || events.IsKeyDown(second));
+        for (int letter; (letter = events.NextCharPressed()) != 0; )
             controls.AddText(char.ConvertFromUtf32(letter));
     }
 
     void ReadMouse(InputState controls, Vector2 windowSize)
     {
-        controls.SetKey(Key.MouseLeft, Raylib.IsMouseButtonDown(MouseButton.Left));
-        controls.SetKey(Key.MouseRight, Raylib.IsMouseButtonDown(MouseButton.Right));
-        controls.AddWheel(Raylib.GetMouseWheelMoveV().Y);
+        controls.SetKey(Key.MouseLeft, events.IsMouseButtonDown(MouseButton.Left));
+        controls.SetKey(Key.MouseRight, events.IsMouseButtonDown(MouseButton.Right));
+        controls.AddWheel(events.Wheel);
 
         if (settling > 0)
             settling--;
         else
-            controls.AddMotion(Raylib.GetMouseDelta() * new Vector2(1, -1));
+            controls.AddMotion(events.MouseDelta * new Vector2(1, -1));
 
         // On a dense display the pointer is counted in larger units than pixels.
-        Vector2 pointer = Raylib.GetMousePosition() * windowSize.X / Math.Max(1, Raylib.GetScreenWidth());
+        Vector2 pointer = events.MousePosition * windowSize.X / events.WidthInPointerUnits;
         if (!captured)
             controls.SetPointer(new(pointer.X, windowSize.Y - pointer.Y));
     }
@@ -77,9 +77,6 @@ public sealed class WindowInput
         if (wanted == captured)
             return;
         (captured, settling) = (wanted, FramesToSettle);
-        if (wanted)
-            Raylib.DisableCursor();
-        else
-            Raylib.EnableCursor();
+        events.CapturePointer(wanted);
     }
 }
