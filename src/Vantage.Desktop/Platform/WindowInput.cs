@@ -8,6 +8,13 @@ public sealed class WindowInput(IWindowEvents events)
     /// <summary>A capture moves the pointer, and that jump arrives as motion over the next frames.</summary>
     const int FramesToSettle = 2;
 
+    /// <summary>
+    /// Going full screen or back puts a captured pointer in the middle of the screen, and that jump arrives as motion in
+    /// the frame that sees the new size, now and then in part in the frame before. A change of size by the desktop moves
+    /// nothing, but its one frame is let go all the same.
+    /// </summary>
+    const int FramesToSettleReshape = 1;
+
     static readonly (Key Key, KeyboardKey First, KeyboardKey Second)[] keys =
     [
         .. Enumerable.Range(0, 26).Select(i => (Key.A + i, KeyboardKey.A + i, KeyboardKey.Null)),
@@ -31,16 +38,24 @@ public sealed class WindowInput(IWindowEvents events)
 
     bool captured;
     int settling = FramesToSettle;
+    Vector2 windowSize;
 
-    public void Read(InputState controls)
+    /// <returns>The window's size in pixels, which the pointer was placed by.</returns>
+    public Vector2 Read(InputState controls)
     {
-        Vector2 windowSize = events.Size;
         Capture(controls.PointerCaptured && controls.HasFocus);
         events.Poll(controls);
+        // Only the poll learns of a new size, and a pointer that is free stands by it in the same frame.
+        if (events.Size != windowSize)
+            (windowSize, settling) = (events.Size, Math.Max(settling, FramesToSettleReshape));
         ReadKeys(controls);
-        ReadMouse(controls, windowSize);
+        ReadMouse(controls);
         controls.SetFocus(events.IsFocused && !events.IsMinimised);
+        return windowSize;
     }
+
+    /// <summary>Told as the window goes full screen or back, which can move the pointer before the new size is seen.</summary>
+    public void FullScreenToggled() => settling = Math.Max(settling, FramesToSettleReshape);
 
     void ReadKeys(InputState controls)
     {
@@ -55,7 +70,7 @@ public sealed class WindowInput(IWindowEvents events)
             controls.AddText(char.ConvertFromUtf32(letter));
     }
 
-    void ReadMouse(InputState controls, Vector2 windowSize)
+    void ReadMouse(InputState controls)
     {
         controls.SetKey(Key.MouseLeft, events.IsMouseButtonDown(MouseButton.Left));
         controls.SetKey(Key.MouseRight, events.IsMouseButtonDown(MouseButton.Right));
