@@ -16,17 +16,43 @@ eventually() {
   done
 }
 
+# The root mean square of the views' difference, of full scale: a view that stands is 0.01 apart, and one that swings
+# 0.25.
+most_apart=0.08
+
 coins() { grep -o '"P.coins": [0-9]*' "$data/preferences.json" 2>/dev/null || true; }
 find_window() { window=$(xdotool search --onlyvisible --name '^Vantage$'); }
 width_is() { (($(import -window "$window" -format %w info:) $1)); }
 shows_a_picture() { (($(import -window "$window" -format %k info:) > 2000)); }
 ended() { ! kill -0 "$game"; }
 
+# view NAME: the middle of the 3D view above the gun, clear of the HUD, at one scale for every window size, and
+# blurred, since fine detail is drawn otherwise at another size.
+view() {
+  import -window "$window" miff:- |
+    convert - -resize x192 -gravity center -crop 160x60+0-22 +repage -blur 0x3 "$data/$1.png"
+}
+
+# stands BEFORE AFTER WHAT: the two views differ by no more than what moves in the map.
+stands() {
+  local apart
+  apart=$({ compare -metric RMSE "$data/$1.png" "$data/$2.png" null: 2>&1 || true; } | sed 's/.*(\(.*\))/\1/')
+  awk "BEGIN { exit !($apart < $most_apart) }" || fail "The view swung on $3: $apart apart"
+}
+
 is_playing() {
   local before
   before=$(coins)
   xdotool key b sleep 0.7
   [ "$(coins)" != "$before" ]
+}
+
+# A match may open with the offer of a weapon to try, which frees the pointer; a player says no to it.
+is_playing_past_offers() {
+  is_playing || {
+    xdotool mousemove --window "$window" 422 548 click 1
+    false
+  }
 }
 
 start() {
@@ -81,6 +107,23 @@ start --scene map1
 xdotool windowminimize --sync "$window" windowactivate --sync "$window"
 reshape
 eventually "the match starts after a load in a mistreated window" is_playing
+quit
+
+# The pointer is captured and left still while the window goes full screen and back: the view must stand.
+start --scene map1
+eventually "the match starts" is_playing_past_offers
+view windowed
+xdotool key F11
+eventually "the window fills the screen" width_is "> 1280"
+eventually "the full screen shows a picture" shows_a_picture
+sleep 0.5
+view full
+stands windowed full "going full screen"
+xdotool key F11
+eventually "the window comes back" width_is "== 1280"
+sleep 0.5
+view back
+stands full back "coming back"
 quit
 
 start --scene range

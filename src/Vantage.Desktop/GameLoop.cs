@@ -8,7 +8,7 @@ sealed class GameLoop(World world, GameWindow window, LogFile log)
     /// <summary>Frames a second while there is nothing to see.</summary>
     const int MinimisedRate = 20;
 
-    readonly WindowInput input = new();
+    readonly WindowInput input = new(new RaylibEvents());
     bool shown;
 
     public void Run()
@@ -20,15 +20,18 @@ sealed class GameLoop(World world, GameWindow window, LogFile log)
         float seconds = 1f / window.RefreshRate;
         while (!window.CloseRequested && !world.Device.QuitRequested)
         {
-            input.Read(world.Controls, window.Size);
-            world.ScreenSize = window.IsMinimised ? world.ScreenSize : window.Size;
+            Vector2 size = input.Read(world.Controls);
+            world.ScreenSize = window.IsMinimised ? world.ScreenSize : size;
             world.Frame(seconds, draw);
             speakers.Play(world.Mixer);
 
             // Not before the first picture, which it would hold up.
             precompiling ??= Precompiler.Start();
             if (Input.Pressed(Key.F11))
+            {
                 window.ToggleFullScreen();
+                input.FullScreenToggled();
+            }
 
             Rest(frameStart);
             long now = Stopwatch.GetTimestamp();

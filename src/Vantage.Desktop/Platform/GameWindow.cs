@@ -35,9 +35,6 @@ public sealed unsafe class GameWindow : IDisposable
 
     public Renderer Renderer { get; }
 
-    /// <summary>In pixels; never empty, even while minimised.</summary>
-    public Vector2 Size => Vector2.Max(new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight()), Vector2.One);
-
     public bool IsMinimised => Raylib.IsWindowMinimized();
     public bool CloseRequested => Raylib.WindowShouldClose();
 

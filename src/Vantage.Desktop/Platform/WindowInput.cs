@@ -3,10 +3,17 @@ using Raylib_cs;
 namespace Vantage.Desktop;
 
 /// <summary>Hands the window's keys, mouse and focus to the engine, and captures the pointer when the game asks.</summary>
-public sealed class WindowInput
+public sealed class WindowInput(IWindowEvents events)
 {
     /// <summary>A capture moves the pointer, and that jump arrives as motion over the next frames.</summary>
     const int FramesToSettle = 2;
+
+    /// <summary>
+    /// Going full screen or back puts a captured pointer in the middle of the screen, and that jump arrives as motion in
+    /// the frame that sees the new size, now and then in part in the frame before. A change of size by the desktop moves
+    /// nothing, but its one frame is let go all the same.
+    /// </summary>
+    const int FramesToSettleReshape = 1;
 
     static readonly (Key Key, KeyboardKey First, KeyboardKey Second)[] keys =
     [
@@ -31,43 +38,51 @@ public sealed class WindowInput
 
     bool captured;
     int settling = FramesToSettle;
+    Vector2 windowSize;
 
-    public void Read(InputState controls, Vector2 windowSize)
+    /// <returns>The window's size in pixels, which the pointer was placed by.</returns>
+    public Vector2 Read(InputState controls)
     {
         Capture(controls.PointerCaptured && controls.HasFocus);
-        BriefClicks.Report(controls);
-        Raylib.PollInputEvents();
+        events.Poll(controls);
+        // Only the poll learns of a new size, and a pointer that is free stands by it in the same frame.
+        if (events.Size != windowSize)
+            (windowSize, settling) = (events.Size, Math.Max(settling, FramesToSettleReshape));
         ReadKeys(controls);
-        ReadMouse(controls, windowSize);
-        controls.SetFocus(Raylib.IsWindowFocused() && !Raylib.IsWindowMinimized());
+        ReadMouse(controls);
+        controls.SetFocus(events.IsFocused && !events.IsMinimised);
+        return windowSize;
     }
 
-    static void ReadKeys(InputState controls)
+    /// <summary>Told as the window goes full screen or back, which can move the pointer before the new size is seen.</summary>
+    public void FullScreenToggled() => settling = Math.Max(settling, FramesToSettleReshape);
+
+    void ReadKeys(InputState controls)
     {
         // The queue of presses also holds those that were over before this frame.
-        for (int pressed; (pressed = Raylib.GetKeyPressed()) != 0; )
+        for (int pressed; (pressed = events.NextKeyPressed()) != 0; )
             foreach ((Key key, KeyboardKey first, KeyboardKey second) in keys)
                 if (pressed == (int)first || pressed == (int)second)
                     controls.SetKey(key, true);
         foreach ((Key key, KeyboardKey first, KeyboardKey second) in keys)
-            controls.SetKey(key, Raylib.IsKeyDown(first) || Raylib.IsKeyDown(second));
-        for (int letter; (letter = Raylib.GetCharPressed()) != 0; )
+            controls.SetKey(key, events.IsKeyDown(first) || events.IsKeyDown(second));
+        for (int letter; (letter = events.NextCharPressed()) != 0; )
             controls.AddText(char.ConvertFromUtf32(letter));
     }
 
-    void ReadMouse(InputState controls, Vector2 windowSize)
+    void ReadMouse(InputState controls)
     {
-        controls.SetKey(Key.MouseLeft, Raylib.IsMouseButtonDown(MouseButton.Left));
-        controls.SetKey(Key.MouseRight, Raylib.IsMouseButtonDown(MouseButton.Right));
-        controls.AddWheel(Raylib.GetMouseWheelMoveV().Y);
+        controls.SetKey(Key.MouseLeft, events.IsMouseButtonDown(MouseButton.Left));
+        controls.SetKey(Key.MouseRight, events.IsMouseButtonDown(MouseButton.Right));
+        controls.AddWheel(events.Wheel);
 
         if (settling > 0)
             settling--;
         else
-            controls.AddMotion(Raylib.GetMouseDelta() * new Vector2(1, -1));
+            controls.AddMotion(events.MouseDelta * new Vector2(1, -1));
 
         // On a dense display the pointer is counted in larger units than pixels.
-        Vector2 pointer = Raylib.GetMousePosition() * windowSize.X / Math.Max(1, Raylib.GetScreenWidth());
+        Vector2 pointer = events.MousePosition * windowSize.X / events.WidthInPointerUnits;
         if (!captured)
             controls.SetPointer(new(pointer.X, windowSize.Y - pointer.Y));
     }
@@ -77,9 +92,6 @@ public sealed class WindowInput
         if (wanted == captured)
             return;
         (captured, settling) = (wanted, FramesToSettle);
-        if (wanted)
-            Raylib.DisableCursor();
-        else
-            Raylib.EnableCursor();
+        events.CapturePointer(wanted);
     }
 }
